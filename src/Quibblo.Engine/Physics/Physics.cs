@@ -1,0 +1,116 @@
+using System.Numerics;
+
+namespace Quibblo.Engine;
+
+/// <summary>
+/// Contacts and casts over the enabled colliders of active objects. A pair counts as a new
+/// touch in the frame it starts overlapping, or when one of its colliders is enabled (or its
+/// object activated) while they overlap; at least one of the two must be a trigger.
+/// </summary>
+public sealed class Physics(World world)
+{
+    private readonly List<Collider> _live = [];
+    private HashSet<long> _touching = [];
+    private HashSet<long> _next = [];
+    private readonly List<(Collider A, Collider B)> _entered = [];
+    private readonly DrawOrder _pickOrder = new();
+
+    /// <summary>Camera depth for rays: the camera sits this far in front of depth 0.</summary>
+    public const float CameraZ = -10f;
+
+    internal void DetectContacts()
+    {
+        GatherLive();
+        _next.Clear();
+        _entered.Clear();
+        for (int i = 0; i < _live.Count; i++)
+        {
+            var a = _live[i];
+            for (int j = i + 1; j < _live.Count; j++)
+            {
+                var b = _live[j];
+                if (!a.IsTrigger && !b.IsTrigger) continue;
+                if (a.Owner == b.Owner || !a.Overlaps(b)) continue;
+                long key = PairKey(a, b);
+                _next.Add(key);
+                if (!_touching.Contains(key)) _entered.Add((a, b));
+            }
+        }
+        (_touching, _next) = (_next, _touching);
+        foreach (var (a, b) in _entered)
+        {
+            Notify(a, b);
+            Notify(b, a);
+        }
+    }
+
+    private void Notify(Collider self, Collider other)
+    {
+        if (self.IsDestroyed || other.IsDestroyed || !self.Owner.ActiveInHierarchy) return;
+        foreach (var c in self.Owner.Components.ToArray())
+            if (c.IsActiveAndEnabled) world.Guard(c, "OnTriggerEnter", x => x.OnTriggerEnter(other));
+    }
+
+    private static long PairKey(Collider a, Collider b)
+    {
+        long x = a.ColliderId, y = b.ColliderId;
+        return x < y ? (x << 32) | y : (y << 32) | x;
+    }
+
+    private void GatherLive()
+    {
+        _live.Clear();
+        foreach (var c in world.Colliders)
+            if (c.IsActiveAndEnabled) _live.Add(c);
+    }
+
+    /// <summary>The collider the pointer meets at a world point: the one drawn on top, then the nearest.</summary>
+    public Collider? PointerHit(Vector2 point)
+    {
+        GatherLive();
+        _pickOrder.Build(world);
+        Collider? best = null;
+        int bestRank = int.MinValue;
+        foreach (var c in _live)
+        {
+            if (!c.ContainsPoint(point)) continue;
+            int rank = _pickOrder.RankOf(c.Owner);
+            if (best == null || rank > bestRank || (rank == bestRank && c.FrontZ < best.FrontZ))
+            {
+                best = c;
+                bestRank = rank;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>All colliders containing a world point.</summary>
+    public List<Collider> OverlapPoint(Vector2 point)
+    {
+        GatherLive();
+        return _live.Where(c => c.ContainsPoint(point)).ToList();
+    }
+
+    /// <summary>Casts a ray from the camera through a world point along +z; hits nearest first.</summary>
+    public List<RaycastHit> RaycastAll(Vector2 point, float maxDistance = float.MaxValue)
+    {
+        GatherLive();
+        var hits = new List<RaycastHit>();
+        foreach (var c in _live)
+        {
+            if (!c.ContainsPoint(point)) continue;
+            float d = c.FrontZ - CameraZ;
+            if (d >= 0 && d <= maxDistance) hits.Add(new RaycastHit(c, d));
+        }
+        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        return hits;
+    }
+
+    /// <summary>Casts a ray from the camera through a world point against one collider.</summary>
+    public RaycastHit? Raycast(Collider only, Vector2 point, float maxDistance = float.MaxValue)
+    {
+        if (!only.IsActiveAndEnabled || !only.ContainsPoint(point)) return null;
+        float d = only.FrontZ - CameraZ;
+        return d >= 0 && d <= maxDistance ? new RaycastHit(only, d) : null;
+    }
+}
