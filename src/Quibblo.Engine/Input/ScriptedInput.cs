@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace Quibblo.Engine;
+
+/// <summary>An input source moved by code: tests and the autoplay set where the pointer is and whether it is held.</summary>
+public sealed class ScriptedInput : IInputSource
+{
+    public Vector2 Pointer { get; set; } = new(Screen.ReferenceWidth / 2f, Screen.ReferenceHeight / 2f);
+    public bool Held { get; set; }
+    public List<(int FingerId, Vector2 Position)> Fingers { get; } = [];
+
+    /// <summary>Places the pointer over a world point.</summary>
+    public void PointAtWorld(Vector3 world, Camera? camera = null) => Pointer = Camera.WorldToScreen(camera, world);
+
+    public void Poll(RawInput raw)
+    {
+        raw.Pointer = Pointer;
+        raw.PointerHeld = Held;
+        raw.Fingers.AddRange(Fingers);
+    }
+}
