@@ -1,0 +1,13 @@
+using Quibblo.Engine;
+using Quibblo.Game.Shell;
+
+namespace Quibblo.Game.Content.Scenes;
+
+/// <summary>The scenes the game has so far, in their list order: the loading scene first, the main menu at position 1.</summary>
+public static class GameScenes
+{
+    public static SceneCatalog Catalog() => new SceneCatalog()
+        .Add(Scenes.Loading, LoadingSceneBuilder.Build)
+        .Add(Scenes.Main, MainSceneBuilder.Build)
+        .Add(Scenes.Selection, SelectionSceneBuilder.Build);
+}

@@ -1,0 +1,124 @@
+using Quibblo.Engine;
+using Quibblo.Game.Components;
+using Quibblo.Game.Shell;
+
+namespace Quibblo.Game.Content.Scenes;
+
+/// <summary>The pieces many scenes share: overlay, music, sound switch, home button, hint pointer, sparkles.</summary>
+public static class Pieces
+{
+    public static AudioSource Sound(SceneObject owner, AudioClip clip, float volume = 1)
+    {
+        var source = owner.AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.Volume = volume;
+        return source;
+    }
+
+    /// <summary>The persistent loading overlay: a full-screen picture and a bar that fills in the one second of a scene change.</summary>
+    public static void LoadingOverlay(World world)
+    {
+        var root = Ui.Canvas(world, "LoadingScenes", sortingOrder: 900);
+        root.AddComponent<LoadingScenes>();
+        var overlay = Ui.Group(root, "overlay");
+        Ui.Image(overlay, "overlay picture", "shell/overlay");
+        overlay.AddComponent<BoxCollider>().Size = new(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        Ui.Image(overlay, "overlay bar frame", "shell/bar_frame", 0, -320, 0.8f);
+        var fill = Ui.Image(overlay, "overlay bar", "shell/bar_fill", 0, -320, 0.8f, Palette.Mint);
+        fill.Filled = true;
+        fill.FillAmount = 0;
+        overlay.AddComponent<LoadingBar>().FilBar = fill;
+        overlay.SetActive(false);
+    }
+
+    /// <summary>The two music loops, each on its own persistent object, started together so they stay in step.</summary>
+    public static void Music(World world)
+    {
+        var first = world.Create("BgSound");
+        first.AddComponent<BgSoundScript>();
+        Loop(Sound(first, Sounds.MusicMenu, 0.8f));
+        var second = world.Create("BgSound1");
+        second.AddComponent<BgSoundScript1>();
+        Loop(Sound(second, Sounds.MusicPlay, 0.8f));
+    }
+
+    private static void Loop(AudioSource source)
+    {
+        source.Loop = true;
+        source.PlayOnAwake = true;
+    }
+
+    /// <summary>The sound switch: one round button with the speaker, another with it crossed out.</summary>
+    public static void SoundSwitch(SceneObject parent, float x, float y)
+    {
+        var holder = Ui.Group(parent, "sound switch", x, y);
+        var toggle = holder.AddComponent<sound_volue>();
+        var on = Ui.IconButton(holder, "sound on", Palette.Grass, "ui/icon_sound_on", 0, 0, 0.8f);
+        var off = Ui.IconButton(holder, "sound off", Palette.Berry, "ui/icon_sound_off", 0, 0, 0.8f);
+        on.Bind(holder, nameof(sound_volue.On_Fun));
+        off.Bind(holder, nameof(sound_volue.off_Fun));
+        toggle.on = on.Owner;
+        toggle.off = off.Owner;
+        off.Owner.SetActive(false);
+        holder.AddComponent<SoundSwitchView>().toggle = toggle;
+    }
+
+    /// <summary>The hint hand, drawn above everything in its canvas.</summary>
+    public static HintPointer Hint(SceneObject canvas, params SceneObject[] targets)
+    {
+        var holder = Ui.Group(canvas, "hint");
+        var hint = holder.AddComponent<HintPointer>();
+        hint.hand = Ui.Image(holder, "hint hand", "ui/hint_hand", 0, 0, 0.8f);
+        hint.targets = targets;
+        return hint;
+    }
+
+    /// <summary>A burst of coloured twinkles, played when something good happens.</summary>
+    public static ParticleSystem Sparkles(SceneObject parent, string name, float x, float y)
+    {
+        var burst = Ui.Group(parent, name, x, y).AddComponent<ParticleSystem>();
+        burst.Sprite = Art.Sprite("ui/sparkle", Color.White);
+        burst.Colors = [Palette.Sunshine, Palette.Bubblegum, Palette.Mint, Palette.Sky, Palette.Grape];
+        burst.Count = 28;
+        burst.Lifetime = 1.1f;
+        burst.SpeedMin = 3;
+        burst.SpeedMax = 7;
+        burst.Gravity = -7;
+        burst.StartSize = 0.5f;
+        burst.EndSize = 0.15f;
+        return burst;
+    }
+
+    /// <summary>Bubbles rising slowly and forever, for calm backgrounds.</summary>
+    public static ParticleSystem Bubbles(SceneObject parent, string name, float x, float y)
+    {
+        var bubbles = Ui.Group(parent, name, x, y).AddComponent<ParticleSystem>();
+        bubbles.Sprite = Art.Sprite("ui/bubble");
+        bubbles.Count = 14;
+        bubbles.EmitDuration = 7;
+        bubbles.Lifetime = 7;
+        bubbles.Loop = true;
+        bubbles.Spread = 50;
+        bubbles.SpeedMin = 0.6f;
+        bubbles.SpeedMax = 1.3f;
+        bubbles.Gravity = 0;
+        bubbles.StartSize = 0.5f;
+        bubbles.EndSize = 0.8f;
+        bubbles.Play();
+        return bubbles;
+    }
+
+    /// <summary>Makes an object breathe: its scale swings gently up and back for as long as it lives.</summary>
+    public static void Breathe(SceneObject obj, float amount = 0.06f, float seconds = 0.9f)
+    {
+        var s = obj.LocalScale.X * (1 + amount);
+        obj.World.Tweens.Add(TweenRequest.ScaleTo(obj, x: s, y: s, duration: seconds, ease: Ease.InOutSine, local: true, loop: LoopType.PingPong));
+    }
+
+    /// <summary>Makes an object float: it drifts up and back down for as long as it lives.</summary>
+    public static void Float(SceneObject obj, float pixels = 18, float seconds = 1.4f)
+    {
+        var p = obj.LocalPosition;
+        obj.World.Tweens.Add(TweenRequest.MoveTo(obj, y: p.Y + pixels, duration: seconds, ease: Ease.InOutSine, local: true, loop: LoopType.PingPong));
+    }
+}

@@ -1,0 +1,47 @@
+using Quibblo.Engine;
+
+namespace Quibblo.Game.Shell;
+
+/// <summary>The privacy notice: it opens by itself at every start of the main menu until the player has agreed once.</summary>
+public sealed class GDPRManager : Component
+{
+    public const string AgreedKey = "agreedprivacy";
+
+    public static GDPRManager? instance;
+
+    public SceneObject PrivacyMenu = null!;
+    public SceneObject parent_obj = null!;
+    public string privacyPolicyLink = GameAddresses.PrivacyPolicy;
+
+    public static GDPRManager? Instance(World world) =>
+        PersistentSingleton.IsLive(instance, world) ? instance : instance = world.FindComponent<GDPRManager>();
+
+    public override void Awake() => instance = this;
+
+    public override void Start()
+    {
+        if (World.Settings.GetInt(AgreedKey) == 0) PrivacyMenu.SetActive(true);
+    }
+
+    public void EnablePrivacyMenu()
+    {
+        PrivacyMenu.SetActive(true);
+        parent_obj.SetActive(true);
+    }
+
+    public void DisablePrivacyMenu() => PrivacyMenu.SetActive(false);
+
+    public void agreetoPrivacy()
+    {
+        World.Settings.SetInt(AgreedKey, 1);
+        DisablePrivacyMenu();
+    }
+
+    public void disagreetoPrivacy()
+    {
+        World.Settings.SetInt(AgreedKey, 0);
+        DisablePrivacyMenu();
+    }
+
+    public void OpenLink() => World.Platform.Urls.Open(privacyPolicyLink);
+}

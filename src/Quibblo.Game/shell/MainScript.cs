@@ -1,0 +1,42 @@
+using Quibblo.Engine;
+
+namespace Quibblo.Game.Shell;
+
+/// <summary>The main menu: play, rate us and more games.</summary>
+public sealed class MainScript : Component
+{
+    public ParticleSystem star = null!;
+    public AudioSource[] sounds = null!;
+    public SceneObject rateus = null!;
+
+    public override void Start() => Overlay.Hide(World);
+
+    public void Play_btn_func()
+    {
+        star.Play();
+        sounds[0].Play();
+        Invoke(nameof(load_scene_fun), 1);
+    }
+
+    public void load_scene_fun()
+    {
+        Overlay.Show(World);
+        Invoke(nameof(pushToSelection), 1);
+    }
+
+    public void pushToSelection() => World.LoadScene(Scenes.Selection);
+
+    public void Rate_Fun()
+    {
+        sounds[1].Play();
+        rateus.SetActive(true);
+        World.Tweens.Add(TweenRequest.ScaleTo(rateus, x: 3.5f, y: 3.5f, duration: 0.4f, ease: Ease.Linear, local: true));
+        rateus.GetChild(0).SetActive(true);
+    }
+
+    public void more_game()
+    {
+        sounds[1].Play();
+        World.Platform.Urls.Open(GameAddresses.DeveloperPage);
+    }
+}

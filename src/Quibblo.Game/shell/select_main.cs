@@ -1,0 +1,51 @@
+using Quibblo.Engine;
+
+namespace Quibblo.Game.Shell;
+
+/// <summary>The mode selection: make slime by hand (the supermarket) or with machines.</summary>
+public sealed class select_main : Component
+{
+    public SceneObject[] btns = null!;
+    public SceneObject[] arrows = null!;
+    public AudioSource hnsound = null!;
+    public AudioSource btnsound = null!;
+
+    private const float ButtonScale = 0.7876393f;
+
+    public override void Start()
+    {
+        Overlay.Hide(World);
+        foreach (var button in btns.Take(2))
+            World.Tweens.Add(TweenRequest.ScaleTo(button, x: ButtonScale, y: ButtonScale, duration: 1, ease: Ease.Spring, local: true, delay: 0.5f));
+    }
+
+    public void btns_func(int n)
+    {
+        btnsound.Play();
+        if (n == 1)
+        {
+            arrows[0].SetActive(true);
+            Overlay.Show(World);
+            Invoke(nameof(PushToShopping_1), 1);
+        }
+        else if (n == 2)
+        {
+            arrows[1].SetActive(true);
+            Overlay.Show(World);
+            Invoke(nameof(PushToMAchineWorkingone), 1);
+        }
+    }
+
+    public void PushToShopping_1() => World.LoadScene(Scenes.Shopping);
+
+    public void PushToMAchineWorkingone() => World.LoadScene(Scenes.MachineOne);
+
+    public void home_select_fun()
+    {
+        Overlay.Show(World);
+        hnsound.Play();
+        Invoke(nameof(PushToMainMenu), 1);
+    }
+
+    public void PushToMainMenu() => World.LoadScene(Scenes.Main);
+}
