@@ -1,1 +1,36 @@
-﻿Console.WriteLine("Hello, World!");
+using Quibblo.App.Autoplay;
+using Quibblo.App.CommandLine;
+using Quibblo.App.Running;
+using Quibblo.Engine;
+using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Shell;
+
+namespace Quibblo.App;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        Options options;
+        try { options = OptionParser.Parse(args, Scenes.All, Goals.Names); }
+        catch (OptionException e)
+        {
+            Console.Error.WriteLine($"quibblo: {e.Message}");
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+        if (options.Scene is { } scene && !GameScenes.Catalog().Contains(scene))
+        {
+            Console.Error.WriteLine($"quibblo: scene \"{scene}\" is not built yet");
+            return 2;
+        }
+        var log = new ConsoleLog();
+        if (options.Headless)
+            return HeadlessRunner.Run(new GameSession(options, Console.Out, log, playerInput: null, window: false));
+        return WindowRunner.Run(options, log);
+    }
+}

@@ -25,7 +25,6 @@ public static class ContentCheck
         var names = new Dictionary<string, SceneObject>();
         foreach (var obj in world.AllObjects())
         {
-            if (obj.IsPersistent && obj.World.SceneName != scene) continue;
             if (!names.TryAdd(obj.Name, obj))
                 problems.Add($"scene \"{scene}\", object \"{obj.Path}\": the name is also used by \"{names[obj.Name].Path}\"");
             foreach (var c in obj.Components)

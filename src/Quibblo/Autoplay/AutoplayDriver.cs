@@ -1,0 +1,60 @@
+using System.Numerics;
+using Quibblo.Engine;
+
+namespace Quibblo.App.Autoplay;
+
+/// <summary>
+/// Plays the game through the input layer, as a player would: it runs a goal's steps one by one,
+/// each moving the pointer, pressing and releasing. A step that waits too long makes the run stuck.
+/// </summary>
+public sealed class AutoplayDriver : IInputSource
+{
+    /// <summary>Simulated seconds a step may wait before the run counts as stuck.</summary>
+    public const double StepTimeout = 40;
+
+    private readonly IEnumerator<AutoStep> _steps;
+    private World? _world;
+    private AutoStep? _current;
+    private double _stepStarted;
+
+    public AutoplayDriver(string goal, IEnumerable<AutoStep> steps)
+    {
+        Goal = goal;
+        _steps = steps.GetEnumerator();
+    }
+
+    public string Goal { get; }
+    public Vector2 Pointer { get; set; } = new(Screen.ReferenceWidth / 2f, Screen.ReferenceHeight / 2f);
+    public bool Held { get; set; }
+    public bool Finished { get; private set; }
+    /// <summary>Set when a step waited too long: what it was waiting for.</summary>
+    public string? Stuck { get; private set; }
+
+    public void Attach(World world) => _world = world;
+
+    public void Poll(RawInput raw)
+    {
+        if (_world != null && !Finished && Stuck == null) Advance(_world);
+        raw.Pointer = Pointer;
+        raw.PointerHeld = Held;
+    }
+
+    private void Advance(World world)
+    {
+        while (true)
+        {
+            if (_current == null)
+            {
+                if (!_steps.MoveNext()) { Finished = true; return; }
+                _current = _steps.Current;
+                _stepStarted = world.Time;
+            }
+            if (!_current.Tick(this, world))
+            {
+                if (world.Time - _stepStarted > StepTimeout) Stuck = _current.WaitingFor;
+                return;
+            }
+            _current = null;
+        }
+    }
+}

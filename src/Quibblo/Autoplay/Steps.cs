@@ -1,0 +1,69 @@
+using System.Numerics;
+using Quibblo.Engine;
+
+namespace Quibblo.App.Autoplay;
+
+/// <summary>Waits until a scene is open and has settled for a moment.</summary>
+public sealed class WaitScene(string scene, double settle = 0.3) : AutoStep
+{
+    private double? _since;
+
+    public override string WaitingFor => $"scene \"{scene}\" to open";
+
+    public override bool Tick(AutoplayDriver driver, World world)
+    {
+        if (world.SceneName != scene || world.IsLoadPending) { _since = null; return false; }
+        _since ??= world.Time;
+        return world.Time - _since >= settle;
+    }
+}
+
+/// <summary>
+/// Clicks an object: waits until it is shown, in front and not moving, glides the pointer to it,
+/// presses, and releases a few frames later. With <c>optional</c> it gives up quietly when the
+/// object does not appear within the grace time.
+/// </summary>
+public sealed class Click(string name, bool optional = false, double grace = 1.5) : AutoStep
+{
+    private const double GlideSeconds = 0.25;
+    private const int HoldFrames = 3;
+
+    private Vector3? _last;
+    private int _stillFrames;
+    private double? _started;
+    private double? _glideStart;
+    private Vector2 _from;
+    private int _held;
+
+    public override string WaitingFor => $"\"{name}\" to be shown and free to press";
+
+    public override bool Tick(AutoplayDriver driver, World world)
+    {
+        _started ??= world.Time;
+        var target = world.Find(name);
+        if (_glideStart == null)
+        {
+            if (target == null || !IsPressable(world, target) || !IsStill(target))
+                return optional && world.Time - _started > grace;
+            _glideStart = world.Time;
+            _from = driver.Pointer;
+        }
+        if (target == null || target.IsDestroyed) { driver.Held = false; return true; }
+        var to = ScreenPoint(world, target);
+        double t = Math.Min(1, (world.Time - _glideStart.Value) / GlideSeconds);
+        driver.Pointer = Vector2.Lerp(_from, to, (float)t);
+        if (t < 1) return false;
+        if (!driver.Held && _held == 0) { driver.Held = true; _held = 1; return false; }
+        if (_held++ < HoldFrames) return false;
+        driver.Held = false;
+        return true;
+    }
+
+    private bool IsStill(SceneObject target)
+    {
+        var p = target.Position + target.LossyScale;
+        _stillFrames = _last is { } l && Vector3.DistanceSquared(l, p) < 1e-8f ? _stillFrames + 1 : 0;
+        _last = p;
+        return _stillFrames >= 2;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Quibblo.App.CommandLine;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record Options
+{
+    public string? Scene { get; init; }
+    public bool Headless { get; init; }
+    public string? Autoplay { get; init; }
+    public string? Until { get; init; }
+    public int? Frames { get; init; }
+    public float? Speed { get; init; }
+    public string? ScreenshotDir { get; init; }
+    public bool Help { get; init; }
+
+    public const string Usage = """
+        Quibblo: make a batch of slime step by step, then play with it.
+
+        usage: dotnet run --project src/Quibblo -- [options]
+
+          --scene NAME        open one scene directly (for development)
+          --headless          run without a window, on a fixed step of 1/60 s, as fast as the machine allows
+          --autoplay GOAL     play by itself through the input a player uses; GOAL: menu
+          --until NAME        end successfully as soon as the game asks for scene NAME (built yet or not)
+          --frames N          end after N frames
+          --speed X           in the window, run X fixed steps of 1/60 s per drawn frame
+          --screenshots DIR   save a picture of each scene shortly after it opens (window only)
+          --help              show this text
+
+        In the window: F11 or Alt+Enter toggles fullscreen; Esc leaves fullscreen.
+        """;
+}
+
+/// <summary>Reads the command line; a wrong option or value is one line of error for the user.</summary>
+public static class OptionParser
+{
+    public static Options Parse(IReadOnlyList<string> args, IReadOnlyCollection<string> sceneNames, IReadOnlyCollection<string> goals)
+    {
+        var o = new Options();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new OptionException($"{arg} needs a value");
+                return args[++i];
+            }
+            o = arg switch
+            {
+                "--help" or "-h" => o with { Help = true },
+                "--headless" => o with { Headless = true },
+                "--scene" => o with { Scene = Known(Value(), sceneNames, "scene") },
+                "--until" => o with { Until = Known(Value(), sceneNames, "scene") },
+                "--autoplay" => o with { Autoplay = Known(Value(), goals, "autoplay goal") },
+                "--frames" => o with { Frames = Positive(arg, Value()) },
+                "--speed" => o with { Speed = PositiveFloat(arg, Value()) },
+                "--screenshots" => o with { ScreenshotDir = Value() },
+                _ => throw new OptionException($"unknown option \"{arg}\" (see --help)"),
+            };
+        }
+        if (o.Headless && o.Autoplay == null && o.Until == null && o.Frames == null)
+            throw new OptionException("--headless needs --autoplay, --until or --frames, or it would never end");
+        return o;
+    }
+
+    private static string Known(string value, IReadOnlyCollection<string> known, string what) =>
+        known.Contains(value) ? value
+            : throw new OptionException($"unknown {what} \"{value}\"; known: {string.Join(", ", known.Select(static k => $"\"{k}\""))}");
+
+    private static int Positive(string option, string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+            ? n : throw new OptionException($"{option} needs a whole number above 0, not \"{value}\"");
+
+    private static float PositiveFloat(string option, string value) =>
+        float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var x) && x > 0 && float.IsFinite(x)
+            ? x : throw new OptionException($"{option} needs a number above 0, not \"{value}\"");
+}
+
+public sealed class OptionException(string message) : Exception(message);

@@ -1,0 +1,84 @@
+using Quibblo.App.Autoplay;
+using Quibblo.App.CommandLine;
+using Quibblo.Engine;
+using Quibblo.Engine.Desktop;
+using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Shell;
+
+namespace Quibblo.App.Running;
+
+/// <summary>
+/// One run of the game: the world with its platform services and input, the lines it prints, and
+/// how it ends (a goal reached, the scene asked for by --until, a frame count, or stuck).
+/// </summary>
+public sealed class GameSession
+{
+    public const float FixedStep = 1f / 60f;
+
+    private readonly Options _options;
+    private readonly RunLog _log;
+    private readonly AutoplayDriver? _autoplay;
+
+    public GameSession(Options options, TextWriter output, ILog log, IInputSource? playerInput, bool window)
+    {
+        _options = options;
+        _log = new RunLog(output);
+        if (options.Autoplay is { } goal) _autoplay = new AutoplayDriver(goal, Goals.Steps(goal));
+
+        // A demo or a headless check must not change the child's own settings.
+        bool realPlay = window && _autoplay == null && options.Frames == null && options.Until == null;
+        ISettingsStorage storage = realPlay ? new JsonSettingsFile(JsonSettingsFile.DefaultFolder(), log) : new MemorySettingsStorage();
+        var opener = new GatedUrlOpener(new SystemUrlOpener(log), ParentalGatePanel.Build, log);
+        IRandom random = realPlay ? new SeededRandom(Environment.TickCount) : new SeededRandom(1);
+        var platform = new PlatformServices(opener, new DesktopGallery(log), new SystemClock(), random, log);
+
+        World = new World(platform, new SettingsStore(storage), GameScenes.Catalog(), _autoplay ?? playerInput);
+        opener.Attach(World);
+        _autoplay?.Attach(World);
+        World.SceneRequested += OnSceneRequested;
+        World.SceneLoaded += name =>
+        {
+            if (name != _options.Until) _log.Scene(name, World.Time);
+            SceneOpened?.Invoke(name);
+        };
+        World.LoadScene(options.Scene ?? Scenes.Loading);
+    }
+
+    public World World { get; }
+    public bool Ended { get; private set; }
+    public int ExitCode { get; private set; }
+    public event Action<string>? SceneOpened;
+
+    /// <summary>Runs one fixed or real-time frame and checks whether the run has ended.</summary>
+    public void Step(float deltaTime)
+    {
+        if (Ended) return;
+        World.Step(deltaTime);
+        if (Ended) return;
+        if (_autoplay is { Stuck: { } waited }) End(1, () => _log.Stuck(World.SceneName, World.Time, waited));
+        else if (_autoplay is { Finished: true }) Finish(_autoplay.Goal);
+        else if (_options.Frames is { } n && World.FrameCount >= n) Finish($"{n} frames");
+    }
+
+    private void OnSceneRequested(string name)
+    {
+        if (Ended || name != _options.Until) return;
+        _log.Scene(name, World.Time);
+        Finish(_autoplay != null ? $"{_autoplay.Goal} until \"{name}\"" : $"until \"{name}\"");
+    }
+
+    private void Finish(string goal)
+    {
+        if (World.ExceptionCount > 0 || World.ContentErrorCount > 0)
+            End(1, () => _log.Stuck(World.SceneName, World.Time,
+                $"{World.ExceptionCount} exceptions and {World.ContentErrorCount} content errors were logged"));
+        else End(0, () => _log.Done(goal, World.Time));
+    }
+
+    private void End(int code, Action print)
+    {
+        Ended = true;
+        ExitCode = code;
+        print();
+    }
+}

@@ -1,0 +1,52 @@
+using System.Text.RegularExpressions;
+using Quibblo.App.CommandLine;
+using Quibblo.App.Running;
+using Quibblo.Engine;
+
+namespace Quibblo.Game.Tests.App;
+
+public class HeadlessRunTests
+{
+    private static (int Code, string[] Lines, MemoryLog Log) Run(Options options)
+    {
+        var output = new StringWriter();
+        var log = new MemoryLog();
+        int code = HeadlessRunner.Run(new GameSession(options, output, log, playerInput: null, window: false));
+        return (code, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), log);
+    }
+
+    [Fact]
+    public void The_menu_autoplay_plays_loading_notice_play_selection_and_home_and_reports_done()
+    {
+        var (code, lines, log) = Run(new Options { Headless = true, Autoplay = "menu" });
+        Assert.True(code == 0, string.Join("\n", lines.Concat(log.Lines)));
+        Assert.Equal("scene \"LoadingScene\" at 0.00s", lines[0]);
+        var loads = lines.Where(l => l.StartsWith("scene ")).Select(SceneOf).ToArray();
+        Assert.Equal(["LoadingScene", "MainScene", "selection", "MainScene"], loads);
+        Assert.InRange(TimeOf(lines[1]), 4.9, 5.2);
+        Assert.Matches(@"^done: menu at \d+\.\d\ds simulated, \d+\.\d\ds wall$", lines[^1]);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void Until_ends_the_run_as_soon_as_the_scene_is_asked_for_even_one_not_built_yet()
+    {
+        var (code, lines, _) = Run(new Options { Headless = true, Autoplay = "menu", Until = "selection" });
+        Assert.Equal(0, code);
+        Assert.Equal("selection", SceneOf(lines[^2]));
+        Assert.StartsWith("done: menu until \"selection\"", lines[^1]);
+    }
+
+    [Fact]
+    public void Frames_ends_the_run_after_that_many_frames()
+    {
+        var (code, lines, _) = Run(new Options { Headless = true, Frames = 30 });
+        Assert.Equal(0, code);
+        Assert.StartsWith("done: 30 frames at 0.50s", lines[^1]);
+    }
+
+    private static string SceneOf(string line) => Regex.Match(line, "^scene \"(.*)\" at").Groups[1].Value;
+
+    private static double TimeOf(string line) =>
+        double.Parse(Regex.Match(line, @" at (\d+\.\d\d)s").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+}
