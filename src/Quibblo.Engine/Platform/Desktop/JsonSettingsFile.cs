@@ -1,0 +1,93 @@
+using System.Text.Json;
+
+namespace Quibblo.Engine;
+
+/// <summary>
+/// Settings kept between runs as one small JSON object of integers by key, such as
+/// {"agreedprivacy": 1, "screenShotNumber": 3}. A file that cannot be read counts as empty
+/// and is replaced whole by the next save; neither loading nor saving ever throws.
+/// </summary>
+public sealed class JsonSettingsFile : ISettingsStorage
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>A settings file is a few dozen bytes; anything far larger is not ours.</summary>
+    private const long MaxBytes = 64 * 1024;
+
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    private readonly string _folder;
+    private readonly ILog _log;
+
+    public JsonSettingsFile(string folder, ILog log)
+    {
+        _folder = folder;
+        _log = log;
+        FilePath = Path.Combine(folder, FileName);
+    }
+
+    /// <summary>The settings file in the user's config folder.</summary>
+    public static JsonSettingsFile InUserConfig(ILog log, Func<string, string?>? environment = null) =>
+        new(DesktopFolders.Settings(environment), log);
+
+    public string FilePath { get; }
+
+    public IReadOnlyDictionary<string, int> Load()
+    {
+        byte[] bytes;
+        try
+        {
+            var file = new FileInfo(FilePath);
+            if (!file.Exists)
+            {
+                _log.Info($"settings: no file at {FilePath} yet, starting from zeros");
+                return new Dictionary<string, int>();
+            }
+            if (file.Length > MaxBytes) return Unusable($"is {file.Length} bytes, far too large for a settings file");
+            bytes = File.ReadAllBytes(FilePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Unusable($"cannot be read ({e.Message})");
+        }
+        if (bytes.Length == 0) return Unusable("is empty");
+
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, int>>(bytes)
+                ?? Unusable("holds null instead of an object");
+        }
+        catch (JsonException e)
+        {
+            return Unusable($"is not an object of whole numbers by key ({e.Message})");
+        }
+    }
+
+    /// <summary>Writes the whole map to a temporary file beside the real one, then moves it over, so a crash never leaves half a file.</summary>
+    public void Save(IReadOnlyDictionary<string, int> values)
+    {
+        string? temporary = null;
+        try
+        {
+            Directory.CreateDirectory(_folder);
+            temporary = Path.Combine(_folder, $".{FileName}.{Path.GetRandomFileName()}.tmp");
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                JsonSerializer.Serialize(stream, new SortedDictionary<string, int>(values.ToDictionary(), StringComparer.Ordinal), Indented);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, FilePath, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"settings: could not save {FilePath} ({e.Message}); the values last only until the game ends");
+            if (temporary is not null) QuietDelete.File(temporary);
+        }
+    }
+
+    private Dictionary<string, int> Unusable(string problem)
+    {
+        _log.Error($"settings: {FilePath} {problem}; starting from zeros, the next save replaces it");
+        return new Dictionary<string, int>();
+    }
+}
