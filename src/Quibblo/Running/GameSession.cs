@@ -1,7 +1,6 @@
 using Quibblo.App.Autoplay;
 using Quibblo.App.CommandLine;
 using Quibblo.Engine;
-using Quibblo.Engine.Desktop;
 using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Shell;
 
@@ -27,10 +26,10 @@ public sealed class GameSession
 
         // A demo or a headless check must not change the child's own settings.
         bool realPlay = window && _autoplay == null && options.Frames == null && options.Until == null;
-        ISettingsStorage storage = realPlay ? new JsonSettingsFile(JsonSettingsFile.DefaultFolder(), log) : new MemorySettingsStorage();
+        ISettingsStorage storage = realPlay ? JsonSettingsFile.InUserConfig(log) : new MemorySettingsStorage();
         var opener = new GatedUrlOpener(new SystemUrlOpener(log), ParentalGatePanel.Build, log);
         IRandom random = realPlay ? new SeededRandom(Environment.TickCount) : new SeededRandom(1);
-        var platform = new PlatformServices(opener, new DesktopGallery(log), new SystemClock(), random, log);
+        var platform = new PlatformServices(opener, DesktopGallery.InUserPictures(log), new SystemClock(), random, log);
 
         World = new World(platform, new SettingsStore(storage), GameScenes.Catalog(), _autoplay ?? playerInput);
         opener.Attach(World);
