@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quibblo.Engine;
 
 /// <summary>
@@ -62,8 +64,19 @@ public sealed class TweenRequest
         LoopType loop, string? onComplete, SceneObject? onCompleteTarget) =>
         new()
         {
-            Kind = kind, Target = target, X = x, Y = y, Z = z, Duration = duration, Speed = speed,
-            Ease = ease, IsLocal = local, Delay = delay, Loop = loop, OnComplete = onComplete, OnCompleteTarget = onCompleteTarget,
+            Kind = kind,
+            Target = target,
+            X = x,
+            Y = y,
+            Z = z,
+            Duration = duration,
+            Speed = speed,
+            Ease = ease,
+            IsLocal = local,
+            Delay = delay,
+            Loop = loop,
+            OnComplete = onComplete,
+            OnCompleteTarget = onCompleteTarget,
         };
 
     /// <summary>Same kind, same axes with the same values, same coordinates: a repeat of this request.</summary>
@@ -81,11 +94,13 @@ public sealed class TweenRequest
         if (Duration is { } d && (!float.IsFinite(d) || d < 0f)) return $"duration must be 0 or more seconds, not {d}";
         if (Speed is { } s && (!float.IsFinite(s) || s <= 0f)) return $"speed must be more than 0, not {s}";
         if (Duration.HasValue && Speed.HasValue) return "give a duration or a speed, not both";
-        if (!IsFiniteOrNull(X) || !IsFiniteOrNull(Y) || !IsFiniteOrNull(Z)) return $"axis values must be finite numbers, not ({X}, {Y}, {Z})";
+        if (!IsFiniteOrNull(X) || !IsFiniteOrNull(Y) || !IsFiniteOrNull(Z)) return "axis values must be finite numbers";
         return null;
     }
 
     private static bool IsFiniteOrNull(float? v) => v is not { } f || float.IsFinite(f);
 
-    public override string ToString() => $"{Kind} of {Target} to ({X}, {Y}, {Z})";
+    public override string ToString() => $"{Kind} of {Target}{Axis(" x", X)}{Axis(" y", Y)}{Axis(" z", Z)}";
+
+    private static string Axis(string name, float? value) => value is { } v ? $"{name} {v.ToString(CultureInfo.InvariantCulture)}" : "";
 }
