@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Quibblo.Benchmarks.SceneFrameBenchmark).Assembly).Run(args);

@@ -1,0 +1,53 @@
+using Quibblo.App.CommandLine;
+using Quibblo.Engine;
+using Quibblo.Engine.Raylib;
+using Quibblo.Game.Content;
+
+namespace Quibblo.App.Running;
+
+/// <summary>
+/// Runs a session in a real window: real frame time, or with --speed a number of fixed steps per
+/// drawn frame. Sound is processed after every step, so no play is lost when steps are batched.
+/// </summary>
+public static class WindowRunner
+{
+    /// <summary>The longest frame the game simulates at once, so a stall does not jump the story.</summary>
+    private const float MaxFrame = 0.1f;
+
+    public static int Run(Options options, ILog log)
+    {
+        if (!RaylibWindow.DisplayAvailable())
+        {
+            Console.Error.WriteLine("quibblo: no display found (set DISPLAY, or run under xvfb-run)");
+            return 1;
+        }
+        using var window = new RaylibWindow(Art.Library, log);
+        var session = new GameSession(options, Console.Out, log, window.Input, window: true);
+        var shots = options.ScreenshotDir is { } dir ? new SceneScreenshots(dir, window.Capture, log) : null;
+        session.SceneOpened += name =>
+        {
+            window.Prepare(session.World);
+            shots?.SceneOpened(name, session.World.Time);
+        };
+
+        double owed = 0;
+        while (!session.Ended && !window.ShouldClose)
+        {
+            if (options.Speed is { } speed)
+            {
+                owed += speed;
+                for (; owed >= 1 && !session.Ended; owed--) StepOnce(session, window, GameSession.FixedStep);
+            }
+            else StepOnce(session, window, Math.Min(window.FrameTime, MaxFrame));
+            window.Draw(session.World);
+            shots?.AfterDraw(session.World.Time);
+        }
+        return session.ExitCode;
+    }
+
+    private static void StepOnce(GameSession session, RaylibWindow window, float deltaTime)
+    {
+        session.Step(deltaTime);
+        window.Audio.Process(session.World);
+    }
+}
