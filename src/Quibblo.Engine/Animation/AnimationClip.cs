@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Quibblo.Engine;
 
 /// <summary>
@@ -23,10 +25,11 @@ public sealed class AnimationClip
     /// <param name="duration">Seconds; a looping clip needs more than 0.</param>
     public AnimationClip(string name, float duration, bool loop = false)
     {
+        ArgumentException.ThrowIfNullOrEmpty(name);
         Name = name;
         if (!float.IsFinite(duration) || duration < 0 || (loop && duration == 0))
             throw new ArgumentOutOfRangeException(nameof(duration),
-                $"clip \"{name}\" cannot last {duration} s{(loop ? " and loop" : "")}");
+                Invariant($"clip \"{name}\" cannot last {duration} s{(loop ? " and loop" : "")}"));
         Duration = duration;
         Loop = loop;
     }
@@ -127,10 +130,10 @@ public sealed class AnimationClip
     private AnimationClip AddEvent(float time, string handler, object? argument)
     {
         if (string.IsNullOrEmpty(handler))
-            throw new ArgumentException($"clip \"{Name}\": an event at {time} s names no handler", nameof(handler));
+            throw new ArgumentException(Invariant($"clip \"{Name}\": an event at {time} s names no handler"), nameof(handler));
         if (!float.IsFinite(time) || time < 0 || time > Duration)
             throw new ArgumentOutOfRangeException(nameof(time),
-                $"clip \"{Name}\": event \"{handler}\" at {time} s is outside 0..{Duration}");
+                Invariant($"clip \"{Name}\": event \"{handler}\" at {time} s is outside 0..{Duration}"));
         int i = _events.Count;
         while (i > 0 && _events[i - 1].Time > time) i--;
         _events.Insert(i, new AnimationEvent(time, handler, argument));
@@ -152,11 +155,14 @@ public sealed class AnimationClip
     /// <summary>Throws, naming the clip, path and key, when keys cannot make a track.</summary>
     private void Check(string path, string label, float[] times, params ReadOnlySpan<float[]> values)
     {
+        ArgumentNullException.ThrowIfNull(path);
+        if (path.Length > 0 && path.Split('/').Contains(""))
+            throw new ArgumentException($"clip \"{Name}\": the track path \"{path}\" has an empty name in it", nameof(path));
         KeyTimes.Validate(this, path, label, times);
         foreach (var channel in values)
             foreach (var v in channel)
                 if (!float.IsFinite(v))
-                    throw new ArgumentException($"clip \"{Name}\": a {label} key at \"{path}\" has the value {v}");
+                    throw new ArgumentException(Invariant($"clip \"{Name}\": a {label} key at \"{path}\" has the value {v}"));
     }
 
     /// <summary>Adds the tracks together, or none of them when one would drive what another already does.</summary>

@@ -10,10 +10,8 @@ public abstract class AnimationTrack
 
     private protected AnimationTrack(string path)
     {
-        Path = path ?? throw new ArgumentNullException(nameof(path));
+        Path = path;
         _segments = path.Length == 0 ? [] : path.Split('/');
-        if (Array.IndexOf(_segments, "") >= 0)
-            throw new ArgumentException($"track path \"{path}\" has an empty name in it", nameof(path));
     }
 
     public string Path { get; }

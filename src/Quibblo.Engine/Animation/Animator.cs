@@ -7,14 +7,15 @@ namespace Quibblo.Engine;
 /// enabling one that already plays changes nothing. Disabling it, or deactivating its object,
 /// stops it and leaves the pose as it is; activating the object again plays from the start.
 /// Destroying it stops it for good.
-/// Time runs from the frame after the start, in the animation phase of the frame: the pose is
+/// Time runs from the frame after the start (whichever phase started it, even another animator's
+/// event, so the order of animators never matters), in the animation phase of the frame: the pose is
 /// set, then the events whose time was crossed, in (previous, now], are sent by name to the
 /// object's components in time order; an event at 0 fires on the first advance. A looping clip
 /// fires its events again on every loop; any other clip stops at its end, holding the last pose.
 /// </summary>
 public sealed class Animator : Component
 {
-    // Absorbs the rounding of summed frame times, so an event at 1.5 s fires on the 90th frame at 60 fps.
+    // Absorbs the rounding of summed frame times: three frames of 0.1 s reach an event at 0.3 s.
     private const double Epsilon = 1e-6;
 
     private AnimationClip? _clip;
@@ -23,6 +24,7 @@ public sealed class Animator : Component
     private int _targetCount;
     private double _time;
     private bool _playing;
+    // No advance yet since the start: the first one takes in time 0 itself.
     private bool _fresh;
     private int _startFrame;
     // Bumped at every start and stop: a handler that restarts or stops the clip ends the pass that called it.
@@ -46,7 +48,12 @@ public sealed class Animator : Component
     public float Time => (float)_time;
 
     /// <summary><see cref="Time"/> as a share of the clip's duration, 0..1.</summary>
-    public float NormalizedTime => _clip is null ? 0 : _clip.Duration > 0 ? (float)(_time / _clip.Duration) : _fresh ? 0 : 1;
+    public float NormalizedTime => _clip switch
+    {
+        null => 0,
+        { Duration: > 0 } clip => (float)(_time / clip.Duration),
+        _ => _fresh ? 0 : 1,
+    };
 
     /// <summary>Plays the clip again from the start; a disabled animator waits until it is enabled, which does the same.</summary>
     public void Play()

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Quibblo.Engine;
 
 /// <summary>Checks and searches the key times of a track: ascending, inside the clip, at least one.</summary>
@@ -13,10 +15,10 @@ internal static class KeyTimes
             float t = times[i];
             if (!float.IsFinite(t) || t < 0 || t > clip.Duration)
                 throw new ArgumentOutOfRangeException(nameof(times),
-                    $"clip \"{clip.Name}\": a {what} key at \"{path}\" has time {t}, outside 0..{clip.Duration}");
+                    Invariant($"clip \"{clip.Name}\": a {what} key at \"{path}\" has time {t}, outside 0..{clip.Duration}"));
             if (i > 0 && t < times[i - 1])
                 throw new ArgumentException(
-                    $"clip \"{clip.Name}\": the {what} keys at \"{path}\" are out of order ({t} after {times[i - 1]})");
+                    Invariant($"clip \"{clip.Name}\": the {what} keys at \"{path}\" are out of order ({t} after {times[i - 1]})"));
         }
     }
 
