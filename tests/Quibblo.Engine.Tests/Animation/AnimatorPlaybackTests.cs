@@ -194,9 +194,9 @@ public class AnimatorPlaybackTests
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void A_scene_starts_the_animators_it_built_enabled(bool enabled, bool playing)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scene_starts_the_animators_it_built_enabled(bool enabled)
     {
         var test = new TestWorld();
         Animator animator = null!;
@@ -210,10 +210,10 @@ public class AnimatorPlaybackTests
             animator.Enabled = enabled;
         });
 
-        Assert.Equal(playing, animator.IsPlaying);
-        Assert.Equal(playing ? 0 : 8, box.LocalPosition.X);
+        Assert.Equal(enabled, animator.IsPlaying);
+        Assert.Equal(enabled ? 0 : 8, box.LocalPosition.X);
         test.Step(6);
-        Assert.Equal(playing ? 1 : 8, box.LocalPosition.X, 3);
+        Assert.Equal(enabled ? 1 : 8, box.LocalPosition.X, 3);
     }
 
     [Fact]
