@@ -13,7 +13,7 @@ namespace Quibblo.Engine;
 /// object's components in time order; an event at 0 fires on the first advance. A looping clip
 /// fires its events again on every loop; any other clip stops at its end, holding the last pose.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IHandlerSource
 {
     // Absorbs the rounding of summed frame times: three frames of 0.1 s reach an event at 0.3 s.
     private const double Epsilon = 1e-6;
@@ -174,4 +174,8 @@ public sealed class Animator : Component
         }
         return true;
     }
+
+    /// <summary>The keyframe handlers, all sent to this object, for the content check.</summary>
+    public IEnumerable<(SceneObject Target, string Handler)> HandlerNames() =>
+        _clip?.EventHandlers.Select(h => (Owner, h)) ?? [];
 }

@@ -54,6 +54,9 @@ public static class ContentCheck
                 if (!Messages.HasHandler(call.Target, call.Handler))
                     problems.Add($"{where}: click handler \"{call.Handler}\" has no method on \"{call.Target.Path}\"");
         }
+        if (c is Animator { Clip: { } clip })
+            foreach (var path in clip.MissingPaths(obj))
+                problems.Add($"{where}: clip \"{clip.Name}\" animates \"{path}\", which is not there");
         if (c is IHandlerSource source)
             foreach (var (target, handler) in source.HandlerNames())
                 if (!Messages.HasHandler(target, handler))
