@@ -51,6 +51,13 @@ public sealed class Physics(World world)
             if (c.IsActiveAndEnabled) world.Guard(c, "OnTriggerEnter", x => x.OnTriggerEnter(other));
     }
 
+    /// <summary>Forgets every contact of a collider that stops taking part, so enabling it again is a new touch.</summary>
+    internal void EndContacts(Collider c)
+    {
+        long id = c.ColliderId;
+        _touching.RemoveWhere(key => key >> 32 == id || (key & uint.MaxValue) == id);
+    }
+
     private static long PairKey(Collider a, Collider b)
     {
         long x = a.ColliderId, y = b.ColliderId;
