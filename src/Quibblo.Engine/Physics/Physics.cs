@@ -44,9 +44,10 @@ public sealed class Physics(World world)
         }
     }
 
+    /// <summary>Tells one side of a new touch; the other side may have been destroyed by its own handler meanwhile.</summary>
     private void Notify(Collider self, Collider other)
     {
-        if (self.IsDestroyed || other.IsDestroyed || !self.Owner.ActiveInHierarchy) return;
+        if (self.IsDestroyed || !self.Owner.ActiveInHierarchy) return;
         foreach (var c in self.Owner.Components.ToArray())
             if (c.IsActiveAndEnabled) world.Guard(c, "OnTriggerEnter", x => x.OnTriggerEnter(other));
     }
