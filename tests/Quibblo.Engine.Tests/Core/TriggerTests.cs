@@ -14,6 +14,13 @@ public sealed class TriggerTests
         public override void OnTriggerEnter(Collider other) => Touched.Add(other);
     }
 
+    /// <summary>Destroys its own object, or the other one, when it is first touched.</summary>
+    private sealed class DestroyOnTouch : Component
+    {
+        public bool Itself;
+        public override void OnTriggerEnter(Collider other) => World.Destroy(Itself ? Owner : other.Owner);
+    }
+
     /// <summary>A unit box or a circle of radius 0.5 at (x, y), with a contact recorder.</summary>
     private Collider Shape(string name, string kind, float x, float y = 0, bool trigger = true)
     {
@@ -21,11 +28,13 @@ public sealed class TriggerTests
         obj.LocalPosition = new Vector3(x, y, 0);
         Collider c = kind == "box" ? obj.AddComponent<BoxCollider>() : obj.AddComponent<CircleCollider>();
         c.IsTrigger = trigger;
-        obj.AddComponent<ContactRecorder>();
+        _recorders[c] = obj.AddComponent<ContactRecorder>();
         return c;
     }
 
-    private static List<Collider> Touches(Collider c) => c.Owner.GetComponent<ContactRecorder>()!.Touched;
+    private readonly Dictionary<Collider, ContactRecorder> _recorders = [];
+
+    private List<Collider> Touches(Collider c) => _recorders[c].Touched;
 
     [Theory]
     [InlineData("box", "box", 0.9f, 0f, true)]
@@ -126,6 +135,25 @@ public sealed class TriggerTests
 
         Assert.Equal(touches, Touches(a).Count);
         Assert.Equal(touches, Touches(b).Count);
+    }
+
+    [Theory]
+    [InlineData("a", true, 1, 1)]
+    [InlineData("b", true, 1, 1)]
+    [InlineData("a", false, 1, 0)]
+    [InlineData("b", false, 1, 1)]
+    public void A_touch_reaches_the_other_object_even_if_the_first_one_told_destroyed_itself(
+        string destroyer, bool itself, int aTold, int bTold)
+    {
+        var a = Shape("a", "box", 0);
+        var b = Shape("b", "box", 0.5f);
+        (destroyer == "a" ? a : b).Owner.AddComponent<DestroyOnTouch>().Itself = itself;
+
+        _tw.Step(2);
+
+        Assert.Equal(aTold, Touches(a).Count);
+        Assert.Equal(bTold, Touches(b).Count);
+        Assert.Equal(0, World.ExceptionCount);
     }
 
     [Fact]
