@@ -129,6 +129,18 @@ public sealed class SceneLoadTests
         Assert.Equal(["first", "Cellar"], asked);
     }
 
+    [Fact]
+    public void A_scene_listed_twice_is_refused_by_name_and_the_first_entry_stays()
+    {
+        var e = Assert.Throws<ArgumentException>(() => World.Catalog.Add("first", static w => w.Create("impostor")));
+
+        Assert.Contains("\"first\"", e.Message);
+        Assert.Equal(2, World.Catalog.Count);
+        Load("first");
+        Assert.NotNull(World.Find("first-root"));
+        Assert.Null(World.Find("impostor"));
+    }
+
     [Theory]
     [InlineData(0, "first")]
     [InlineData(1, "second")]
