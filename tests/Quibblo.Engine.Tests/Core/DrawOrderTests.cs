@@ -74,7 +74,7 @@ public sealed class DrawOrderTests
     }
 
     [Fact]
-    public void Hidden_pictures_are_not_drawn_and_not_hit()
+    public void Hidden_pictures_are_not_drawn_and_have_no_rank()
     {
         Sprite("off", 9).SetActive(false);
         var parent = World.Create("parent");
