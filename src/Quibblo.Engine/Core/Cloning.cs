@@ -59,10 +59,11 @@ internal static class Cloning
                 case SceneObject or Component:
                     if (map.TryGetValue(value, out var mapped)) f.SetValue(target, mapped);
                     break;
-                case Array array when IsReferenceList(array.GetType().GetElementType()!):
+                case Array array:
                     var newArray = (Array)array.Clone();
-                    for (int i = 0; i < newArray.Length; i++)
-                        if (newArray.GetValue(i) is { } item && map.TryGetValue(item, out var m)) newArray.SetValue(m, i);
+                    if (IsReferenceList(array.GetType().GetElementType()!))
+                        for (int i = 0; i < newArray.Length; i++)
+                            if (newArray.GetValue(i) is { } item && map.TryGetValue(item, out var m)) newArray.SetValue(m, i);
                     f.SetValue(target, newArray);
                     break;
                 case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):

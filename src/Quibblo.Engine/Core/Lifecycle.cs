@@ -19,8 +19,7 @@ internal sealed class Lifecycle(World world)
     public void Register(Component c)
     {
         _all.Add(c);
-        if (_deferring) _deferred.Add(c);
-        else Refresh(c);
+        Refresh(c);
     }
 
     public void BeginDeferral() => _deferring = true;
@@ -32,10 +31,15 @@ internal sealed class Lifecycle(World world)
         _deferred.Clear();
     }
 
-    /// <summary>Brings one component's hooks up to date with its flags.</summary>
+    /// <summary>Brings one component's hooks up to date with its flags (during a build, when the build ends).</summary>
     public void Refresh(Component c)
     {
-        if (c.IsDestroyed || _deferring) return;
+        if (c.IsDestroyed) return;
+        if (_deferring)
+        {
+            _deferred.Add(c);
+            return;
+        }
         bool live = c.Owner.ActiveInHierarchy;
         if (live && !c.Awoken)
         {

@@ -21,6 +21,9 @@ public abstract class Collider : Component
 
     internal abstract bool Overlaps(Collider other);
 
+    /// <summary>Switched off (or its object deactivated): its contacts end at once, even if it is back before the next physics pass.</summary>
+    public override void OnDisable() => World.Physics.EndContacts(this);
+
     /// <summary>The nearest z of the shape, where a camera ray along +z first meets it.</summary>
     public float FrontZ => Owner.Position.Z - Depth / 2f;
 

@@ -44,11 +44,19 @@ public sealed class Physics(World world)
         }
     }
 
+    /// <summary>Tells one side of a new touch; the other side may have been destroyed by its own handler meanwhile.</summary>
     private void Notify(Collider self, Collider other)
     {
-        if (self.IsDestroyed || other.IsDestroyed || !self.Owner.ActiveInHierarchy) return;
+        if (self.IsDestroyed || !self.Owner.ActiveInHierarchy) return;
         foreach (var c in self.Owner.Components.ToArray())
             if (c.IsActiveAndEnabled) world.Guard(c, "OnTriggerEnter", x => x.OnTriggerEnter(other));
+    }
+
+    /// <summary>Forgets every contact of a collider that stops taking part, so enabling it again is a new touch.</summary>
+    internal void EndContacts(Collider c)
+    {
+        long id = c.ColliderId;
+        _touching.RemoveWhere(key => key >> 32 == id || (key & uint.MaxValue) == id);
     }
 
     private static long PairKey(Collider a, Collider b)
