@@ -44,9 +44,9 @@ public readonly record struct Envelope
     public float Level(float t, float gate)
     {
         if (t < 0) return 0;
-        if (t < Attack) return t / Attack;
         if (IsRing)
         {
+            if (t < Attack) return t / Attack;
             float u = (t - Attack) / Decay;
             return u >= 1 || float.IsNaN(u) ? 0 : (MathF.Exp(-RingDepth * u) - RingFloor) / (1 - RingFloor);
         }

@@ -2,8 +2,8 @@ namespace Quibblo.Engine.Synth;
 
 /// <summary>
 /// A pitched voice: an oscillator following a pitch sweep, with optional vibrato, shaped by an envelope.
-/// As a sequencer instrument its pitch is scaled so that the sweep starts on the note: give a template
-/// <c>Sweep.Hold(1)</c> to play the notes as written.
+/// As a sequencer instrument its sweep is scaled to start on each note, so a template's glide keeps
+/// its shape at every pitch.
 /// </summary>
 public struct Tone : INoteVoice<Tone>
 {
