@@ -41,6 +41,7 @@ public class SequencerTests
         Assert.True(Levels.Peak(looped.AsSpan(0, Beat)) > 0.05f);
         Assert.Equal(0f, Levels.Peak(cut.AsSpan(0, 3 * Beat)));
         Assert.Equal(cut.AsSpan(3 * Beat).ToArray(), looped.AsSpan(3 * Beat).ToArray());
+        Assert.Equal(440, Signal.Frequency(cut.AsSpan(3 * Beat)), 0.5);
     }
 
     [Fact]

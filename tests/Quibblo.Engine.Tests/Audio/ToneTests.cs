@@ -58,7 +58,7 @@ public class ToneTests
     {
         var template = new Tone(Waveform.Sine, new Sweep(2f, 1f, 0.1f), Held);
         var note = template.ForNote(440f, 0.25f);
-        Assert.Equal((440f, 220f, 0.1f), (note.Pitch.From, note.Pitch.To, note.Pitch.Seconds));
+        Assert.Equal((880f, 440f, 0.1f), (note.Pitch.From, note.Pitch.To, note.Pitch.Seconds));
         Assert.Equal(0.25f, note.Gate);
 
         var hit = template.ForNote(float.NaN, 0.25f);

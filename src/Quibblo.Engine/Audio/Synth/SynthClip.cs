@@ -10,12 +10,12 @@ public static class SynthClip
     private const float EdgeOut = 0.004f;
     private const float LoopKnee = 0.6f;
 
-    /// <summary>A one-shot sound: scaled to <paramref name="peak"/> and faded at both ends so it never clicks.</summary>
+    /// <summary>A one-shot sound: faded at both ends so it never clicks, then scaled to <paramref name="peak"/>.</summary>
     public static AudioClip Effect(string name, float seconds, float peak, Action<float[]> compose) =>
         Build(name, seconds, peak, compose, samples =>
         {
-            Levels.Normalize(samples, peak);
             Levels.FadeEdges(samples, EdgeIn, EdgeOut);
+            Levels.Normalize(samples, peak);
         });
 
     /// <summary>

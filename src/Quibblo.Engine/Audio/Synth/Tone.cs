@@ -2,8 +2,8 @@ namespace Quibblo.Engine.Synth;
 
 /// <summary>
 /// A pitched voice: an oscillator following a pitch sweep, with optional vibrato, shaped by an envelope.
-/// As a sequencer instrument its sweep is scaled to start on each note, so a template's glide keeps
-/// its shape at every pitch.
+/// As a sequencer instrument its pitch is read relative to the note: a template of <c>Sweep.Hold(1)</c>
+/// plays the notes as written, <c>Sweep.Hold(2)</c> an octave up, a glide keeps its shape at every pitch.
 /// </summary>
 public struct Tone : INoteVoice<Tone>
 {
@@ -40,5 +40,5 @@ public struct Tone : INoteVoice<Tone>
     }
 
     public readonly Tone ForNote(float hz, float gate) =>
-        this with { Pitch = float.IsNaN(hz) ? Pitch : Pitch.Scaled(hz / Pitch.From), Gate = gate };
+        this with { Pitch = float.IsNaN(hz) ? Pitch : Pitch.Scaled(hz), Gate = gate };
 }
