@@ -18,13 +18,12 @@ internal static class Chimes
         Mixer.Add(samples, offset, Ring(hz * 3f, ring * 0.3f), gain * 0.12f);
     }
 
-    /// <summary>A bright metal ching, with the uneven overtones of a struck bar.</summary>
+    /// <summary>A bright metal ching, with the uneven overtones of a struck bar, kept few so it glints without shrilling.</summary>
     public static void Ching(float[] samples, float at, float hz, float ring, float gain = 1f)
     {
         int offset = Samples.Of(at);
         Mixer.Add(samples, offset, Ring(hz, ring), gain);
-        Mixer.Add(samples, offset, Ring(hz * 2.76f, ring * 0.6f), gain * 0.5f);
-        Mixer.Add(samples, offset, Ring(hz * 5.4f, ring * 0.35f), gain * 0.25f);
-        Mixer.Add(samples, offset, Ring(hz * 8.93f, ring * 0.2f), gain * 0.12f);
+        Mixer.Add(samples, offset, Ring(hz * 2.76f, ring * 0.6f), gain * 0.4f);
+        Mixer.Add(samples, offset, Ring(hz * 5.4f, ring * 0.35f), gain * 0.15f);
     }
 }
