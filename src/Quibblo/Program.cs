@@ -12,7 +12,7 @@ public static class Program
     public static int Main(string[] args)
     {
         Options options;
-        try { options = OptionParser.Parse(args, Scenes.All, Goals.Names); }
+        try { options = OptionParser.Parse(args, SceneNames.All, Goals.Names); }
         catch (OptionException e)
         {
             Console.Error.WriteLine($"quibblo: {e.Message}");

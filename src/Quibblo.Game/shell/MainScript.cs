@@ -24,7 +24,7 @@ public sealed class MainScript : Component
         Invoke(nameof(pushToSelection), 1);
     }
 
-    public void pushToSelection() => World.LoadScene(Scenes.Selection);
+    public void pushToSelection() => World.LoadScene(SceneNames.Selection);
 
     public void Rate_Fun()
     {

@@ -36,9 +36,9 @@ public sealed class select_main : Component
         }
     }
 
-    public void PushToShopping_1() => World.LoadScene(Scenes.Shopping);
+    public void PushToShopping_1() => World.LoadScene(SceneNames.Shopping);
 
-    public void PushToMAchineWorkingone() => World.LoadScene(Scenes.MachineOne);
+    public void PushToMAchineWorkingone() => World.LoadScene(SceneNames.MachineOne);
 
     public void home_select_fun()
     {
@@ -47,5 +47,5 @@ public sealed class select_main : Component
         Invoke(nameof(PushToMainMenu), 1);
     }
 
-    public void PushToMainMenu() => World.LoadScene(Scenes.Main);
+    public void PushToMainMenu() => World.LoadScene(SceneNames.Main);
 }

@@ -21,14 +21,14 @@ public static class Goals
     {
         foreach (var s in OpeningToSelection()) yield return s;
         yield return new Click("home");
-        yield return new WaitScene(Scenes.Main);
+        yield return new WaitScene(SceneNames.Main);
     }
 
     private static IEnumerable<AutoStep> OpeningToSelection()
     {
-        yield return new WaitScene(Scenes.Main);
+        yield return new WaitScene(SceneNames.Main);
         yield return new Click("agree", optional: true);
         yield return new Click("play");
-        yield return new WaitScene(Scenes.Selection, settle: 1.6);
+        yield return new WaitScene(SceneNames.Selection, settle: 1.6);
     }
 }

@@ -40,7 +40,7 @@ public sealed class GameSession
             if (name != _options.Until) _log.Scene(name, World.Time);
             SceneOpened?.Invoke(name);
         };
-        World.LoadScene(options.Scene ?? Scenes.Loading);
+        World.LoadScene(options.Scene ?? SceneNames.Loading);
     }
 
     public World World { get; }

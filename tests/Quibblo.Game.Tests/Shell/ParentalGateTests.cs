@@ -6,7 +6,7 @@ public class ParentalGateTests
 {
     private static (GameWorld Game, ParentalGate Gate) OpenGate()
     {
-        var game = new GameWorld(Scenes.Main);
+        var game = new GameWorld(SceneNames.Main);
         game.Click("agree");
         game.Click("more games");
         return (game, game.Controller<ParentalGate>());
@@ -65,6 +65,6 @@ public class ParentalGateTests
         var (game, _) = OpenGate();
         game.Click("play");
         game.Run(2.5);
-        Assert.Equal(Scenes.Main, game.World.SceneName);
+        Assert.Equal(SceneNames.Main, game.World.SceneName);
     }
 }

@@ -8,13 +8,13 @@ public class PrivacyNoticeTests
     [Fact]
     public void First_run_shows_the_notice_and_after_agree_it_never_opens_by_itself_again_also_after_a_restart()
     {
-        var game = new GameWorld(Scenes.Main);
+        var game = new GameWorld(SceneNames.Main);
         Assert.True(game.Shown("PrivacyMenu"));
         game.Click("agree");
         Assert.False(game.Shown("PrivacyMenu"));
         Assert.Equal(1, game.World.Settings.GetInt(GDPRManager.AgreedKey));
 
-        var restarted = new GameWorld(Scenes.Main, game.Storage);
+        var restarted = new GameWorld(SceneNames.Main, game.Storage);
         restarted.Step(3);
         Assert.False(restarted.Shown("PrivacyMenu"));
     }
@@ -22,12 +22,12 @@ public class PrivacyNoticeTests
     [Fact]
     public void After_disagree_going_home_to_the_main_menu_shows_the_notice_again()
     {
-        var game = new GameWorld(Scenes.Main);
+        var game = new GameWorld(SceneNames.Main);
         game.Click("disagree");
         Assert.False(game.Shown("PrivacyMenu"));
         Assert.Equal(0, game.World.Settings.GetInt(GDPRManager.AgreedKey));
         Assert.Equal(1, game.Storage.Saves);
-        game.World.LoadScene(Scenes.Main);
+        game.World.LoadScene(SceneNames.Main);
         game.Step(2);
         Assert.True(game.Shown("PrivacyMenu"));
     }
@@ -35,7 +35,7 @@ public class PrivacyNoticeTests
     [Fact]
     public void The_privacy_button_reopens_the_notice_after_agree_and_closing_keeps_the_answer()
     {
-        var game = new GameWorld(Scenes.Main);
+        var game = new GameWorld(SceneNames.Main);
         game.Click("agree");
         game.Click("privacy");
         Assert.True(game.Shown("PrivacyMenu"));
@@ -48,17 +48,17 @@ public class PrivacyNoticeTests
     [Fact]
     public void The_notice_covers_the_menu_so_play_cannot_be_pressed_behind_it()
     {
-        var game = new GameWorld(Scenes.Main);
+        var game = new GameWorld(SceneNames.Main);
         game.Click("play");
         game.Run(2.5);
-        Assert.Equal(Scenes.Main, game.World.SceneName);
+        Assert.Equal(SceneNames.Main, game.World.SceneName);
         Assert.Equal(0, game.Controller<MainScript>().sounds[0].PlayCount);
     }
 
     [Fact]
     public void The_policy_link_opens_only_after_the_grown_up_check()
     {
-        var game = new GameWorld(Scenes.Main);
+        var game = new GameWorld(SceneNames.Main);
         game.Click("policy link");
         Assert.Empty(game.Opened.Opened);
         var gate = game.Controller<ParentalGate>();

@@ -25,7 +25,7 @@ public class RatingTests
 
     private static GameWorld OpenDialog()
     {
-        var game = new GameWorld(Scenes.Main);
+        var game = new GameWorld(SceneNames.Main);
         game.Click("agree");
         game.Click("rate us");
         game.Run(0.5);

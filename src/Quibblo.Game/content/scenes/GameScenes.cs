@@ -7,7 +7,7 @@ namespace Quibblo.Game.Content.Scenes;
 public static class GameScenes
 {
     public static SceneCatalog Catalog() => new SceneCatalog()
-        .Add(Scenes.Loading, LoadingSceneBuilder.Build)
-        .Add(Scenes.Main, MainSceneBuilder.Build)
-        .Add(Scenes.Selection, SelectionSceneBuilder.Build);
+        .Add(SceneNames.Loading, LoadingSceneBuilder.Build)
+        .Add(SceneNames.Main, MainSceneBuilder.Build)
+        .Add(SceneNames.Selection, SelectionSceneBuilder.Build);
 }

@@ -1,7 +1,7 @@
 namespace Quibblo.Game.Shell;
 
 /// <summary>The scene names of the game, as the handlers load them.</summary>
-public static class Scenes
+public static class SceneNames
 {
     public const string Loading = "LoadingScene";
     public const string Main = "MainScene";
