@@ -38,13 +38,7 @@ public sealed class ArtSource(IArtLibrary library, ILog log) : IDisposable
                 ReportOnce(art, $"art \"{art}\" not found");
                 return null;
             }
-            var picture = new SKSvg().FromSvg(WithVariant(svg, variant));
-            if (picture == null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
-            {
-                ReportOnce(art, $"art \"{art}\" has no size to draw (give the svg a viewBox)");
-                return null;
-            }
-            return picture;
+            return new SKSvg().FromSvg(WithVariant(svg, variant)) ?? throw new InvalidDataException("it holds no drawing");
         }
         catch (Exception e)
         {

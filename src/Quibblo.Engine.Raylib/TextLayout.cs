@@ -46,7 +46,7 @@ public static class TextLayout
             lines.Add(new TextLine(start, end - start));
             return;
         }
-        int lineStart = start, lineEnd = start, i = start;
+        int lineStart = start, lineEnd = start, i = start, first = lines.Count;
         while (i < end)
         {
             int wordStart = i;
@@ -71,7 +71,8 @@ public static class TextLayout
             }
             while (i < end && text[i] == ' ') i++;
         }
-        lines.Add(new TextLine(lineStart, lineEnd - lineStart));
+        // The last line, unless a split already used up the paragraph (an empty paragraph keeps its line).
+        if (lineEnd > lineStart || lines.Count == first) lines.Add(new TextLine(lineStart, lineEnd - lineStart));
     }
 
     /// <summary>How many characters of a too-wide word fit (at least one, never half a surrogate pair).</summary>
