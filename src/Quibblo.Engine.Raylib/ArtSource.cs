@@ -1,0 +1,64 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quibblo.Engine.Raylib;
+
+/// <summary>
+/// The parsed vector drawings, one per drawing and colour variant. A drawing that is missing or
+/// unreadable is reported once by name and then treated as absent, never as an error.
+/// </summary>
+public sealed class ArtSource(IArtLibrary library, ILog log) : IDisposable
+{
+    private readonly Dictionary<(string Art, uint Variant), SKPicture?> _pictures = [];
+    private readonly HashSet<string> _reported = [];
+
+    /// <summary>The drawing with its placeholder colour replaced by the variant, or null when there is none.</summary>
+    public SKPicture? Picture(string art, Color? variant)
+    {
+        var key = (art, VariantKey(variant));
+        if (!_pictures.TryGetValue(key, out var picture))
+        {
+            picture = Load(art, variant);
+            _pictures.Add(key, picture);
+        }
+        return picture;
+    }
+
+    /// <summary>The SVG text with every use of the placeholder colour replaced by the variant's.</summary>
+    public static string WithVariant(string svg, Color? variant) =>
+        variant is { } v ? svg.Replace(IArtLibrary.PlaceholderColor, v.ToHex(), StringComparison.OrdinalIgnoreCase) : svg;
+
+    private SKPicture? Load(string art, Color? variant)
+    {
+        try
+        {
+            var svg = library.LoadSvg(art);
+            if (svg == null)
+            {
+                ReportOnce(art, $"art \"{art}\" not found");
+                return null;
+            }
+            return new SKSvg().FromSvg(WithVariant(svg, variant)) ?? throw new InvalidDataException("it holds no drawing");
+        }
+        catch (Exception e)
+        {
+            ReportOnce(art, $"art \"{art}\" could not be read: {e.Message}");
+            return null;
+        }
+    }
+
+    private void ReportOnce(string art, string message)
+    {
+        if (_reported.Add(art)) log.Error(message);
+    }
+
+    /// <summary>A variant as a number for cache keys: 0 for none, else the colour's rgb with a marker bit.</summary>
+    internal static uint VariantKey(Color? variant) =>
+        variant is { } v ? 0x1000000u | (uint)(Color.To255(v.R) << 16 | Color.To255(v.G) << 8 | Color.To255(v.B)) : 0u;
+
+    public void Dispose()
+    {
+        foreach (var p in _pictures.Values) p?.Dispose();
+        _pictures.Clear();
+    }
+}

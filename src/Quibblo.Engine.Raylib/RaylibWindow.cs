@@ -1,0 +1,148 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Quibblo.Engine.Raylib;
+
+/// <summary>
+/// The game's native window: opens it, draws a world into it letterboxed, and owns the input
+/// source, the screen capture and the audio output that go with it. F11 and Alt+Enter toggle
+/// borderless fullscreen; Esc leaves fullscreen and never quits.
+/// </summary>
+public sealed class RaylibWindow : IDisposable
+{
+    public const string Title = "Quibblo";
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    private readonly ArtCache _art;
+    private readonly TextCache _text;
+    private readonly WorldRenderer _renderer;
+    private readonly WindowCapture _capture;
+    private bool _cursorVisible = true;
+
+    /// <summary>Opens the window (smaller than asked when the monitor is smaller) and the audio device.</summary>
+    public RaylibWindow(IArtLibrary art, ILog log, int width = DefaultWidth, int height = DefaultHeight)
+    {
+        RaylibLog.RouteTo(log);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        InitWindow(width, height, Title);
+        if (!IsWindowReady()) throw new InvalidOperationException("the window could not be opened");
+        FitToMonitor(width, height);
+        SetWindowMinSize(320, 180);
+        SetExitKey(KeyboardKey.Null);
+        SetTargetFPS(60);
+        _art = new ArtCache(art, log);
+        _text = new TextCache(log);
+        _renderer = new WorldRenderer(_art, _text);
+        _capture = new WindowCapture(this, log);
+        Input = new RaylibInput(this);
+        Audio = new AudioOutput(log);
+    }
+
+    /// <summary>Whether a window can open here at all (on Linux: an X or Wayland display is set).</summary>
+    public static bool DisplayAvailable() =>
+        !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>The player closed the window.</summary>
+    public bool ShouldClose => WindowShouldClose();
+
+    /// <summary>Seconds the last frame took.</summary>
+    public float FrameTime => GetFrameTime();
+
+    public IInputSource Input { get; }
+    public IScreenCapture Capture => _capture;
+    public AudioOutput Audio { get; }
+
+    /// <summary>Rasterised pictures kept so far (art, not text).</summary>
+    public int TextureCount => _art.TextureCount;
+
+    /// <summary>Where the reference picture sits in the window right now.</summary>
+    public Letterbox View => new(GetScreenWidth(), GetScreenHeight());
+
+    /// <summary>Rasterises what the world shows now, so a freshly loaded scene does not hitch on its first frames.</summary>
+    public void Prepare(World world) => _renderer.Prepare(world, View);
+
+    /// <summary>Draws one frame of the world and shows it; handles the fullscreen keys first.</summary>
+    public void Draw(World world)
+    {
+        HandleKeys();
+        UpdateCursor(world.CursorVisible);
+        var view = View;
+        var viewport = view.Viewport;
+        BeginDrawing();
+        ClearBackground(Premultiplied.Bars);
+        BeginBlendMode(BlendMode.AlphaPremultiply);
+        BeginScissorMode(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        _renderer.Draw(world, view);
+        EndScissorMode();
+        EndBlendMode();
+        _capture.FrameDrawn(world, view);
+        EndDrawing();
+        _text.EndFrame();
+    }
+
+    /// <summary>Draws the world into an offscreen picture of the letterbox viewport's size.</summary>
+    internal Image RenderOffscreen(World world)
+    {
+        var viewport = View.Viewport;
+        var target = LoadRenderTexture(viewport.Width, viewport.Height);
+        try
+        {
+            BeginTextureMode(target);
+            ClearBackground(Premultiplied.Bars);
+            BeginBlendMode(BlendMode.AlphaPremultiply);
+            _renderer.Draw(world, new Letterbox(viewport.Width, viewport.Height));
+            EndBlendMode();
+            EndTextureMode();
+            var image = LoadImageFromTexture(target.Texture);
+            // Render textures are stored bottom row first.
+            ImageFlipVertical(ref image);
+            return image;
+        }
+        finally
+        {
+            UnloadRenderTexture(target);
+        }
+    }
+
+    private void HandleKeys()
+    {
+        bool alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
+        bool fullscreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
+        if (IsKeyPressed(KeyboardKey.F11) || (alt && IsKeyPressed(KeyboardKey.Enter))
+            || (fullscreen && IsKeyPressed(KeyboardKey.Escape)))
+            ToggleBorderlessWindowed();
+    }
+
+    private void UpdateCursor(bool visible)
+    {
+        if (visible == _cursorVisible) return;
+        _cursorVisible = visible;
+        if (visible) ShowCursor();
+        else HideCursor();
+    }
+
+    /// <summary>Shrinks the window to 90 % of a smaller monitor, keeping its shape, and centres it.</summary>
+    private static void FitToMonitor(int width, int height)
+    {
+        int monitor = GetCurrentMonitor();
+        int mw = GetMonitorWidth(monitor), mh = GetMonitorHeight(monitor);
+        if (mw <= 0 || mh <= 0) return;
+        float fit = MathF.Min(1f, 0.9f * MathF.Min(mw / (float)width, mh / (float)height));
+        if (fit >= 1f) return;
+        int w = (int)(width * fit), h = (int)(height * fit);
+        SetWindowSize(w, h);
+        var origin = GetMonitorPosition(monitor);
+        SetWindowPosition((int)origin.X + (mw - w) / 2, (int)origin.Y + (mh - h) / 2);
+    }
+
+    public void Dispose()
+    {
+        Audio.Dispose();
+        _text.Dispose();
+        _art.Dispose();
+        CloseWindow();
+    }
+}

@@ -1,0 +1,138 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Quibblo.Engine.Raylib;
+
+/// <summary>
+/// Draws a world's draw order through a letterbox: pictures by their four world corners, text,
+/// particles and lines. The same walk without drawing rasterises a scene's art up front.
+/// </summary>
+internal sealed class WorldRenderer(ArtCache art, TextCache text)
+{
+    public void Draw(World world, in Letterbox view) => Walk(world, view, draw: true);
+
+    /// <summary>Makes every texture the current frame needs, drawing nothing.</summary>
+    public void Prepare(World world, in Letterbox view) => Walk(world, view, draw: false);
+
+    private void Walk(World world, in Letterbox view, bool draw)
+    {
+        world.DrawOrder.Build(world);
+        var camera = world.MainCamera;
+        var items = world.DrawOrder.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            switch (items[i])
+            {
+                case SpriteRenderer sprite when sprite.Sprite != null:
+                    DrawPicture(sprite, TexturePart.Whole, ArtCache.SweepSteps, sprite.FlipX, camera, view, draw);
+                    break;
+                case UIImage image:
+                    DrawImage(image, camera, view, draw);
+                    break;
+                case UIText label:
+                    DrawText(label, camera, view, draw);
+                    break;
+                case ParticleSystem particles:
+                    DrawParticles(particles, world.Time, camera, view, draw);
+                    break;
+                case LineRenderer line when draw:
+                    DrawLine(line, camera, view);
+                    break;
+            }
+        }
+    }
+
+    private void DrawImage(UIImage image, Camera? camera, in Letterbox view, bool draw)
+    {
+        if (!image.Filled)
+        {
+            DrawPicture(image, TexturePart.Whole, ArtCache.SweepSteps, false, camera, view, draw);
+            return;
+        }
+        switch (image.FillMethod)
+        {
+            case FillMethod.Horizontal:
+                DrawPicture(image, TexturePart.FromLeft(image.FillAmount), ArtCache.SweepSteps, false, camera, view, draw);
+                break;
+            case FillMethod.Vertical:
+                DrawPicture(image, TexturePart.FromBottom(image.FillAmount), ArtCache.SweepSteps, false, camera, view, draw);
+                break;
+            default:
+                DrawPicture(image, TexturePart.Whole, ArtCache.SweepOf(image.FillAmount), false, camera, view, draw);
+                break;
+        }
+    }
+
+    /// <summary>A sprite (or, for a null sprite, a plain box in the graphic's colour) stretched over its quad.</summary>
+    private void DrawPicture(Graphic g, TexturePart part, int sweep, bool flipX, Camera? camera, in Letterbox view, bool draw)
+    {
+        if (!TryQuad(g, camera, view, out var quad)) return;
+        if (part.IsEmpty || sweep == 0 || (draw && g.Color.A <= 0f)) return;
+        var texture = art.Picture(g.Sprite, quad.Width, quad.Height, sweep);
+        if (draw) Put(texture, quad, part, flipX, g.Color);
+    }
+
+    private void DrawText(UIText label, Camera? camera, in Letterbox view, bool draw)
+    {
+        if (label.Text.Length == 0 || label.Size.X <= 0f || label.Size.Y <= 0f) return;
+        if (!TryQuad(label, camera, view, out var quad)) return;
+        if (draw && label.Color.A <= 0f) return;
+        float scale = MathF.Max(quad.Width / label.Size.X, quad.Height / label.Size.Y);
+        var texture = text.Get(label, scale);
+        if (draw) Put(texture, quad, TexturePart.Whole, false, label.Color);
+    }
+
+    private void DrawParticles(ParticleSystem particles, double now, Camera? camera, in Letterbox view, bool draw)
+    {
+        float pixelsPerUnit = Screen.PixelsPerUnit * view.Scale;
+        var sprite = particles.Sprite;
+        float aspect = sprite is { NativeSize.X: > 0f } ? sprite.NativeSize.Y / sprite.NativeSize.X : 1f;
+        float largest = MathF.Max(particles.StartSize, particles.EndSize) * pixelsPerUnit;
+        if (largest < 0.5f) return;
+        var texture = sprite == null ? art.SoftDot(largest) : art.Picture(sprite, largest, largest * aspect);
+        if (!draw) return;
+        var source = new Rectangle(0, 0, texture.Width, texture.Height);
+        for (int i = 0; i < particles.Count; i++)
+        {
+            if (!particles.Particle(i, now, out var position, out float size, out var color)) continue;
+            float w = size * pixelsPerUnit, h = w * aspect;
+            if (w < 0.5f || color.A <= 0f) continue;
+            var centre = ToWindow(position, camera, view);
+            DrawTexturePro(texture, source, new Rectangle(centre.X, centre.Y, w, h), new Vector2(w / 2, h / 2), 0f, Premultiplied.From(color));
+        }
+    }
+
+    /// <summary>A thick strand with round ends.</summary>
+    private static void DrawLine(LineRenderer line, Camera? camera, in Letterbox view)
+    {
+        if (line.Color.A <= 0f) return;
+        float thick = line.Width * Screen.PixelsPerUnit * view.Scale;
+        if (thick <= 0f) return;
+        var a = ToWindow(line.From, camera, view);
+        var b = ToWindow(line.To, camera, view);
+        var color = Premultiplied.From(line.Color);
+        DrawLineEx(a, b, thick, color);
+        DrawCircleV(a, thick / 2, color);
+        DrawCircleV(b, thick / 2, color);
+    }
+
+    private static void Put(Texture2D texture, in Quad quad, TexturePart part, bool flipX, Color tint)
+    {
+        var d = TextureDraw.For(quad, texture.Width, texture.Height, part, flipX);
+        DrawTexturePro(texture, d.Source, d.Dest, d.Origin, d.Rotation, Premultiplied.From(tint));
+    }
+
+    private static bool TryQuad(Graphic g, Camera? camera, in Letterbox view, out Quad quad)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        g.WorldCorners(corners);
+        quad = Quad.FromCorners(
+            ToWindow(corners[0], camera, view), ToWindow(corners[1], camera, view),
+            ToWindow(corners[2], camera, view), ToWindow(corners[3], camera, view));
+        return quad.Width >= 0.5f && quad.Height >= 0.5f;
+    }
+
+    private static Vector2 ToWindow(Vector3 world, Camera? camera, in Letterbox view) =>
+        view.ReferenceToWindow(Camera.WorldToScreen(camera, world));
+}
