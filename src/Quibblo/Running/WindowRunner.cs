@@ -22,6 +22,8 @@ public static class WindowRunner
             return 1;
         }
         using var window = new RaylibWindow(Art.Library, log);
+        // Render the sounds in the background, so the first play of a music loop does not stall a frame.
+        if (!window.Audio.IsSilent) Task.Run(() => { foreach (var clip in Sounds.All) _ = clip.Samples; });
         var session = new GameSession(options, Console.Out, log, window.Input, window: true);
         var shots = options.ScreenshotDir is { } dir ? new SceneScreenshots(dir, window.Capture, log) : null;
         session.SceneOpened += name =>

@@ -31,21 +31,29 @@ public static class Pieces
         overlay.SetActive(false);
     }
 
-    /// <summary>The two music loops, each on its own persistent object, started together so they stay in step.</summary>
+    /// <summary>The scenes where the bright menu tune leads; the calmer play tune leads everywhere else.</summary>
+    private static readonly string[] MenuScenes = [SceneNames.Loading, SceneNames.Main, SceneNames.Selection];
+
+    /// <summary>
+    /// The two music loops, each on its own persistent object. Both start together and play for the
+    /// whole run; each is heard in its own scenes and fades away in the others.
+    /// </summary>
     public static void Music(World world)
     {
-        var first = world.Create("BgSound");
-        first.AddComponent<BgSoundScript>();
-        Loop(Sound(first, Sounds.MusicMenu, 0.8f));
-        var second = world.Create("BgSound1");
-        second.AddComponent<BgSoundScript1>();
-        Loop(Sound(second, Sounds.MusicPlay, 0.8f));
+        MusicLoop<BgSoundScript>(world, "BgSound", Sounds.MusicMenu, MenuScenes);
+        MusicLoop<BgSoundScript1>(world, "BgSound1", Sounds.MusicPlay, SceneNames.All.Except(MenuScenes).ToArray());
     }
 
-    private static void Loop(AudioSource source)
+    private static void MusicLoop<TKeeper>(World world, string name, AudioClip clip, string[] leads) where TKeeper : Component, new()
     {
+        var obj = world.Create(name);
+        obj.AddComponent<TKeeper>();
+        var source = Sound(obj, clip);
         source.Loop = true;
         source.PlayOnAwake = true;
+        var focus = obj.AddComponent<MusicFocus>();
+        focus.music = source;
+        focus.leads = leads;
     }
 
     /// <summary>The sound switch: one round button with the speaker, another with it crossed out.</summary>
