@@ -1,0 +1,77 @@
+using System.Numerics;
+using Quibblo.Engine;
+using Quibblo.Game.Shell;
+
+namespace Quibblo.Game.Components;
+
+/// <summary>
+/// The mechanism every drag component shares. A press picks the object up where the pointer is
+/// and stores its position in the game's one pick-up slot (<see cref="GameManager.is_old_position"/>);
+/// while held it follows the pointer in its own plane; the release puts it straight back at the
+/// pick-up point. Members choose the cursor and release rules below and add their scenes' reactions.
+/// A member destroyed while its object is held gets no release, so the object stays where it is.
+/// </summary>
+[RequiresCollider]
+public abstract class DragMember : Component
+{
+    /// <summary>Depth of the pointer conversion; nothing sets it, so it stays 0.</summary>
+    public Vector3 screenPoint;
+    /// <summary>Object position minus the pointer's world point at the press.</summary>
+    public Vector3 offset;
+
+    public event Action? ActionDownEvent;
+    public event Action? ActionMoveEvent;
+    public event Action? ActionUpEvent;
+
+    protected enum ReleaseRule
+    {
+        /// <summary>Cursor and event first, then back to the pick-up point.</summary>
+        EventThenReturn,
+        /// <summary>Back to the pick-up point first, then cursor and event.</summary>
+        ReturnThenEvent,
+        /// <summary>Cursor and event only: the object stays where it was dropped.</summary>
+        Stay,
+    }
+
+    protected virtual bool HidesCursorOnPress => false;
+    protected virtual bool ShowsCursorWhileDragging => true;
+    protected virtual ReleaseRule OnRelease => ReleaseRule.EventThenReturn;
+
+    /// <summary>After the common press steps.</summary>
+    protected virtual void Picked() { }
+    /// <summary>After each common drag step.</summary>
+    protected virtual void Dragged() { }
+    /// <summary>After the release steps (the object already back, unless it stays).</summary>
+    protected virtual void Dropped() { }
+
+    /// <summary>The pointer's world point at the conversion depth.</summary>
+    protected Vector3 PointerPoint => World.PointerWorld + new Vector3(0, 0, screenPoint.Z);
+
+    public override void OnPointerDown()
+    {
+        offset = Owner.Position - PointerPoint;
+        World.CursorVisible = !HidesCursorOnPress;
+        ActionDownEvent?.Invoke();
+        GameManager.Instance.is_old_position = Owner.Position;
+        Picked();
+    }
+
+    public override void OnPointerDrag()
+    {
+        Owner.Position = PointerPoint + offset;
+        if (ShowsCursorWhileDragging) World.CursorVisible = true;
+        ActionMoveEvent?.Invoke();
+        Dragged();
+    }
+
+    public override void OnPointerUp()
+    {
+        if (OnRelease == ReleaseRule.ReturnThenEvent) PutBack();
+        World.CursorVisible = true;
+        ActionUpEvent?.Invoke();
+        if (OnRelease == ReleaseRule.EventThenReturn) PutBack();
+        Dropped();
+    }
+
+    private void PutBack() => Owner.Position = GameManager.Instance.is_old_position;
+}
