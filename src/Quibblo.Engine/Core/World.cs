@@ -220,13 +220,14 @@ public sealed class World
     public void Step(float deltaTime)
     {
         FrameCount++;
+        Audio.Clear();
+        // A scene load lands at the time it was asked for, before this frame's time passes.
+        if (_pendingLoad != null) ApplyLoad();
+
         UnscaledDeltaTime = deltaTime;
         DeltaTime = deltaTime * TimeScale;
         UnscaledTime += deltaTime;
         Time += DeltaTime;
-        Audio.Clear();
-
-        if (_pendingLoad != null) ApplyLoad();
         Lifecycle.RunStarts();
 
         _raw.Clear();
