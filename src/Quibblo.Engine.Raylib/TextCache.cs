@@ -85,8 +85,7 @@ internal sealed class TextCache(ILog log) : IDisposable
             ImageDrawTextEx(ref image, font, line, new Vector2(x, top + i * lineHeight), (int)size, spacing, Raylib_cs.Color.White);
         }
         ImageAlphaPremultiply(ref image);
-        var texture = LoadTextureFromImage(image);
-        SetTextureFilter(texture, TextureFilter.Bilinear);
+        var texture = SkiaTexture.Smooth(LoadTextureFromImage(image));
         UnloadImage(image);
         return texture;
     }
