@@ -80,9 +80,10 @@ public sealed class AudioOutput : IDisposable
             {
                 UnloadSoundAlias(voice.Voice);
                 _voices.Remove(source);
+                voice = default;
             }
         }
-        if (!_voices.TryGetValue(source, out voice))
+        if (voice.Clip == null)
         {
             if (SoundOf(clip) is not { } sound) return;
             voice = (clip, LoadSoundAlias(sound.Sound));

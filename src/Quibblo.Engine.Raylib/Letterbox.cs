@@ -19,6 +19,14 @@ public readonly record struct Letterbox
             (WindowHeight - Screen.ReferenceHeight * Scale) / 2f);
     }
 
+    private Letterbox(int windowWidth, int windowHeight, float scale, Vector2 offset)
+    {
+        WindowWidth = windowWidth;
+        WindowHeight = windowHeight;
+        Scale = scale;
+        Offset = offset;
+    }
+
     public int WindowWidth { get; }
     public int WindowHeight { get; }
     /// <summary>Window pixels per reference pixel.</summary>
@@ -29,6 +37,16 @@ public readonly record struct Letterbox
     public Vector2 WindowToReference(Vector2 window) => (window - Offset) / Scale;
 
     public Vector2 ReferenceToWindow(Vector2 reference) => reference * Scale + Offset;
+
+    /// <summary>
+    /// The same picture in a window cut down to <see cref="Viewport"/>: same scale, no bars, for
+    /// drawing offscreen exactly what the window shows.
+    /// </summary>
+    public Letterbox CroppedToViewport()
+    {
+        var v = Viewport;
+        return new Letterbox(v.Width, v.Height, Scale, Offset - new Vector2(v.X, v.Y));
+    }
 
     /// <summary>The picture's area in whole window pixels, for clipping and cropping.</summary>
     public PixelRect Viewport

@@ -52,7 +52,7 @@ public sealed class RaylibWindow : IDisposable
     public float FrameTime => GetFrameTime();
 
     public IInputSource Input { get; }
-    public IScreenCapture Capture => _capture;
+    public WindowCapture Capture => _capture;
     public AudioOutput Audio { get; }
 
     /// <summary>Rasterised pictures kept so far (art, not text).</summary>
@@ -86,14 +86,14 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Draws the world into an offscreen picture of the letterbox viewport's size.</summary>
     internal Image RenderOffscreen(World world)
     {
-        var viewport = View.Viewport;
-        var target = LoadRenderTexture(viewport.Width, viewport.Height);
+        var view = View.CroppedToViewport();
+        var target = LoadRenderTexture(view.WindowWidth, view.WindowHeight);
         try
         {
             BeginTextureMode(target);
             ClearBackground(Premultiplied.Bars);
             BeginBlendMode(BlendMode.AlphaPremultiply);
-            _renderer.Draw(world, new Letterbox(viewport.Width, viewport.Height));
+            _renderer.Draw(world, view);
             EndBlendMode();
             EndTextureMode();
             var image = LoadImageFromTexture(target.Texture);
@@ -124,13 +124,13 @@ public sealed class RaylibWindow : IDisposable
         else HideCursor();
     }
 
-    /// <summary>Shrinks the window to 90 % of a smaller monitor, keeping its shape, and centres it.</summary>
+    /// <summary>Shrinks the window to 95 % of a monitor too small for it, keeping its shape, and centres it.</summary>
     private static void FitToMonitor(int width, int height)
     {
         int monitor = GetCurrentMonitor();
         int mw = GetMonitorWidth(monitor), mh = GetMonitorHeight(monitor);
         if (mw <= 0 || mh <= 0) return;
-        float fit = MathF.Min(1f, 0.9f * MathF.Min(mw / (float)width, mh / (float)height));
+        float fit = MathF.Min(1f, 0.95f * MathF.Min(mw / (float)width, mh / (float)height));
         if (fit >= 1f) return;
         int w = (int)(width * fit), h = (int)(height * fit);
         SetWindowSize(w, h);

@@ -4,7 +4,10 @@ using static Raylib_cs.Raylib;
 
 namespace Quibblo.Engine.Raylib;
 
-/// <summary>Uploads a Skia bitmap (RGBA, premultiplied) as a smoothly filtered Raylib texture.</summary>
+/// <summary>
+/// Uploads a Skia bitmap (RGBA, premultiplied) as a Raylib texture, filtered smoothly and clamped
+/// at its edges (repeating would bleed each edge into the opposite one).
+/// </summary>
 internal static class SkiaTexture
 {
     public static unsafe Texture2D Upload(SKBitmap bitmap)
@@ -17,8 +20,13 @@ internal static class SkiaTexture
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        var texture = LoadTextureFromImage(image);
+        return Smooth(LoadTextureFromImage(image));
+    }
+
+    public static Texture2D Smooth(Texture2D texture)
+    {
         SetTextureFilter(texture, TextureFilter.Bilinear);
+        SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 }

@@ -72,7 +72,9 @@ internal sealed class TextCache(ILog log) : IDisposable
     private Texture2D RasteriseWithDefaultFont(in Key key)
     {
         var font = GetFontDefault();
-        float size = key.FontSize * key.Scale, spacing = size / 10f, lineHeight = size * 1.2f;
+        // Raylib paints image text at the font's base size and then scales it, spacing included,
+        // so one unit of spacing when painting is this much when measuring.
+        float size = key.FontSize * key.Scale, spacing = size / font.BaseSize, lineHeight = size * 1.2f;
         int w = Math.Clamp((int)MathF.Ceiling(key.BoxWidth * key.Scale), 1, SizeBuckets.Max);
         int h = Math.Clamp((int)MathF.Ceiling(key.BoxHeight * key.Scale), 1, SizeBuckets.Max);
         TextLayout.Wrap(key.Text, w, s => MeasureTextEx(font, s.ToString(), size, spacing).X, _lines);
@@ -82,11 +84,10 @@ internal sealed class TextCache(ILog log) : IDisposable
         {
             var line = key.Text.Substring(_lines[i].Start, _lines[i].Length);
             float x = TextLayout.AlignedX(key.Align, w, MeasureTextEx(font, line, size, spacing).X);
-            ImageDrawTextEx(ref image, font, line, new Vector2(x, top + i * lineHeight), (int)size, spacing, Raylib_cs.Color.White);
+            ImageDrawTextEx(ref image, font, line, new Vector2(x, top + i * lineHeight), (int)size, 1f, Raylib_cs.Color.White);
         }
         ImageAlphaPremultiply(ref image);
-        var texture = LoadTextureFromImage(image);
-        SetTextureFilter(texture, TextureFilter.Bilinear);
+        var texture = SkiaTexture.Smooth(LoadTextureFromImage(image));
         UnloadImage(image);
         return texture;
     }

@@ -78,4 +78,22 @@ public class LetterboxTests
         Assert.True(float.IsFinite(p.X) && float.IsFinite(p.Y));
         Assert.True(view.Viewport.Width >= 1 && view.Viewport.Height >= 1);
     }
+
+    [Theory]
+    [InlineData(972, 972)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 720)]
+    public void Cropped_to_its_viewport_the_picture_keeps_its_scale_and_loses_its_bars(int w, int h)
+    {
+        var view = new Letterbox(w, h);
+        var cropped = view.CroppedToViewport();
+
+        Assert.Equal(view.Scale, cropped.Scale);
+        Assert.Equal((view.Viewport.Width, view.Viewport.Height), (cropped.WindowWidth, cropped.WindowHeight));
+        var shift = new Vector2(view.Viewport.X, view.Viewport.Y);
+        var p = new Vector2(700, 300);
+        Assert.Equal(view.ReferenceToWindow(p) - shift, cropped.ReferenceToWindow(p));
+        Assert.InRange(cropped.Offset.X, -0.5f, 0.5f);
+        Assert.InRange(cropped.Offset.Y, -0.5f, 0.5f);
+    }
 }

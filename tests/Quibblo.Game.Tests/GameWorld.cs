@@ -48,6 +48,16 @@ internal sealed class GameWorld
         while (World.Time < end) World.Step(Frame);
     }
 
+    /// <summary>Opens the main menu, answers the notice and plays through to the settled mode selection, as a player does.</summary>
+    public static GameWorld AtSelection()
+    {
+        var game = new GameWorld(SceneNames.Main);
+        game.Click("agree");
+        game.Click("play");
+        game.Run(4);
+        return game;
+    }
+
     public SceneObject Get(string name) =>
         World.Find(name, includeInactive: true) ?? throw new InvalidOperationException($"no object \"{name}\" in \"{World.SceneName}\"");
 

@@ -117,5 +117,8 @@ internal sealed class Lifecycle(World world)
         _destroyedSinceCompact = 0;
     }
 
+    /// <summary>Every registered component in creation order, destroyed ones included until the next compaction.</summary>
+    public IReadOnlyList<Component> Components => _all;
+
     public IEnumerable<Component> All => _all.Where(static c => !c.IsDestroyed);
 }

@@ -24,6 +24,8 @@ public sealed class World
     private int _nextId;
     private int _nextColliderId;
     private bool _building;
+    private Camera? _camera;
+    private bool _cameraStale = true;
 
     public World(PlatformServices platform, SettingsStore settings, SceneCatalog? catalog = null, IInputSource? input = null)
     {
@@ -76,7 +78,19 @@ public sealed class World
     /// <summary>A scene was built and started.</summary>
     public event Action<string>? SceneLoaded;
 
-    public Camera? MainCamera => FindComponent<Camera>();
+    /// <summary>The scene's camera, looked up again only when a camera comes or goes.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            if (_cameraStale || _camera is { IsDestroyed: true })
+            {
+                _camera = FindComponent<Camera>();
+                _cameraStale = false;
+            }
+            return _camera;
+        }
+    }
 
     // ---- objects ----
 
@@ -103,8 +117,9 @@ public sealed class World
     /// <summary>The first live component of a type on an active object.</summary>
     public T? FindComponent<T>(bool includeInactive = false) where T : class
     {
-        foreach (var c in Lifecycle.All)
-            if (c is T t && (includeInactive || c.Owner.ActiveInHierarchy)) return t;
+        var all = Lifecycle.Components;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is T t && !all[i].IsDestroyed && (includeInactive || all[i].Owner.ActiveInHierarchy)) return t;
         return null;
     }
 
@@ -142,6 +157,7 @@ public sealed class World
         if (c.IsDestroyed) return;
         Lifecycle.Destroy(c);
         if (c is Collider col) _colliders.Remove(col);
+        if (c is Camera) _cameraStale = true;
     }
 
     /// <summary>Keeps a root object (it becomes one if it is not) alive through scene loads.</summary>
@@ -153,6 +169,7 @@ public sealed class World
 
     internal void OnComponentAttached(Component c)
     {
+        if (c is Camera) _cameraStale = true;
         if (c is Collider col)
         {
             col.ColliderId = ++_nextColliderId;
@@ -220,13 +237,14 @@ public sealed class World
     public void Step(float deltaTime)
     {
         FrameCount++;
+        Audio.Clear();
+        // A scene load lands at the time it was asked for, before this frame's time passes.
+        if (_pendingLoad != null) ApplyLoad();
+
         UnscaledDeltaTime = deltaTime;
         DeltaTime = deltaTime * TimeScale;
         UnscaledTime += deltaTime;
         Time += DeltaTime;
-        Audio.Clear();
-
-        if (_pendingLoad != null) ApplyLoad();
         Lifecycle.RunStarts();
 
         _raw.Clear();

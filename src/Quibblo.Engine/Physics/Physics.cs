@@ -68,8 +68,9 @@ public sealed class Physics(World world)
     private void GatherLive()
     {
         _live.Clear();
-        foreach (var c in world.Colliders)
-            if (c.IsActiveAndEnabled) _live.Add(c);
+        var all = world.Colliders;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].IsActiveAndEnabled) _live.Add(all[i]);
     }
 
     /// <summary>The collider the pointer meets at a world point: the one drawn on top, then the nearest.</summary>

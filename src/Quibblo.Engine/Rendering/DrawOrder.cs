@@ -32,8 +32,8 @@ public sealed class DrawOrder
         _result.Clear();
         _rank.Clear();
         _tree = 0;
-        foreach (var root in world.Roots)
-            Collect(root, insideCanvas: false);
+        var roots = world.Roots;
+        for (int i = 0; i < roots.Count; i++) Collect(roots[i], insideCanvas: false);
         _world.Sort(static (a, b) => a.Sort != b.Sort ? a.Sort.CompareTo(b.Sort) : a.Tree.CompareTo(b.Tree));
         foreach (var w in _world) Emit(w.Item);
         _canvases.Sort(static (a, b) => a.Sort != b.Sort ? a.Sort.CompareTo(b.Sort) : a.Tree.CompareTo(b.Tree));
@@ -52,19 +52,23 @@ public sealed class DrawOrder
         }
         else if (!insideCanvas)
         {
-            foreach (var c in obj.Components)
-                if (c is Renderable r) _world.Add((r, r.SortingOrder, tree));
+            var components = obj.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Renderable r) _world.Add((r, r.SortingOrder, tree));
         }
-        foreach (var child in obj.Children) Collect(child, insideCanvas);
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i], insideCanvas);
     }
 
     private void EmitCanvas(SceneObject obj, bool root)
     {
         if (!obj.ActiveInHierarchy) return;
         if (!root && obj.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }) return;
-        foreach (var c in obj.Components)
-            if (c is Renderable r) Emit(r);
-        foreach (var child in obj.Children) EmitCanvas(child, root: false);
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Renderable r) Emit(r);
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) EmitCanvas(children[i], root: false);
     }
 
     private void Emit(Renderable r)

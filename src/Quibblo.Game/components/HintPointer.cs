@@ -17,6 +17,17 @@ public sealed class HintPointer : Component
     private const float BobUnits = 0.18f;
     private const float BobPerSecond = 1.6f;
 
+    /// <summary>
+    /// Where the fingertip rests: towards the lower right of the target's collider, so the hand
+    /// sits on the edge of a big card and covers little of a small button.
+    /// </summary>
+    private static Vector3 AimPoint(SceneObject target)
+    {
+        if (target.GetComponent<Collider>() is not { } collider) return target.Position + new Vector3(0.25f, -0.25f, 0);
+        var b = collider.WorldBounds;
+        return new Vector3(b.Center.X + 0.3f * b.Size.X, b.Center.Y - 0.3f * b.Size.Y, target.Position.Z);
+    }
+
     /// <summary>The object the hand points at now, if any.</summary>
     public SceneObject? Current { get; private set; }
 
@@ -30,7 +41,7 @@ public sealed class HintPointer : Component
         float bob = BobUnits * (0.5f + 0.5f * MathF.Sin((float)World.Time * BobPerSecond * 2 * MathF.PI));
         var scale = hand.Owner.LossyScale;
         var tip = new Vector3(fingertip.X * scale.X, fingertip.Y * scale.Y, 0);
-        var aim = Current.Position + new Vector3(0.25f, -0.25f, 0) + new Vector3(bob, -bob, 0);
+        var aim = AimPoint(Current) + new Vector3(bob, -bob, 0);
         hand.Owner.Position = aim - tip;
     }
 }

@@ -29,6 +29,6 @@ public static class Goals
         yield return new WaitScene(SceneNames.Main);
         yield return new Click("agree", optional: true);
         yield return new Click("play");
-        yield return new WaitScene(SceneNames.Selection, settle: 1.6);
+        yield return new WaitScene(SceneNames.Selection);
     }
 }

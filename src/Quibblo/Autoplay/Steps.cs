@@ -3,8 +3,11 @@ using Quibblo.Engine;
 
 namespace Quibblo.App.Autoplay;
 
-/// <summary>Waits until a scene is open and has settled for a moment.</summary>
-public sealed class WaitScene(string scene, double settle = 0.3) : AutoStep
+/// <summary>
+/// Waits until a scene is open and has settled: its opening springs are done, and a window run
+/// has taken its picture (see SceneScreenshots.Settle), before the next move.
+/// </summary>
+public sealed class WaitScene(string scene, double settle = 1.8) : AutoStep
 {
     private double? _since;
 

@@ -38,6 +38,7 @@ public sealed class GameSession
         World.SceneLoaded += name =>
         {
             if (name != _options.Until) _log.Scene(name, World.Time);
+            CheckContent();
             SceneOpened?.Invoke(name);
         };
         World.LoadScene(options.Scene ?? SceneNames.Loading);
@@ -57,6 +58,13 @@ public sealed class GameSession
         if (_autoplay is { Stuck: { } waited }) End(1, () => _log.Stuck(World.SceneName, World.Time, waited));
         else if (_autoplay is { Finished: true }) Finish(_autoplay.Goal);
         else if (_options.Frames is { } n && World.FrameCount >= n) Finish($"{n} frames");
+    }
+
+    /// <summary>Debug builds check every scene as it opens, so a broken binding is named before it is played.</summary>
+    [System.Diagnostics.Conditional("DEBUG")]
+    private void CheckContent()
+    {
+        foreach (var problem in ContentCheck.Run(World)) World.ReportContentError(problem);
     }
 
     private void OnSceneRequested(string name)

@@ -9,7 +9,7 @@ namespace Quibblo.App.Running;
 public sealed class SceneScreenshots(string folder, IScreenCapture capture, ILog log)
 {
     /// <summary>Simulated seconds after a scene opens before its picture is taken.</summary>
-    public const double Settle = 2.5;
+    public const double Settle = 1.6;
 
     private int _count;
     private string? _scene;

@@ -16,8 +16,13 @@ public class CommandLineTests
             "--speed", "2.5", "--screenshots", "/tmp/shots", "--scene", "MainScene");
         Assert.Equal(new Options
         {
-            Headless = true, Autoplay = "menu", Until = "4rthPlayingSlime 1", Frames = 90, Speed = 2.5f,
-            ScreenshotDir = "/tmp/shots", Scene = "MainScene",
+            Headless = true,
+            Autoplay = "menu",
+            Until = "4rthPlayingSlime 1",
+            Frames = 90,
+            Speed = 2.5f,
+            ScreenshotDir = "/tmp/shots",
+            Scene = "MainScene",
         }, o);
     }
 

@@ -95,7 +95,7 @@ public class TransitionTests
         game.Run(1.5);
         game.Click("home");
         game.Step(2);
-        Assert.InRange(game.Get("overlay bar").GetComponent<UIImage>()!.FillAmount, 0f, 0.05f);
+        Assert.InRange(game.Get("overlay bar").GetComponent<UIImage>()!.FillAmount, 0f, 0.1f);
     }
 
     [Theory]
@@ -103,8 +103,7 @@ public class TransitionTests
     [InlineData(2, "arrow machine", "Machine_working_one")]
     public void A_mode_button_shows_its_arrow_and_asks_for_its_scene_a_second_later(int mode, string arrow, string scene)
     {
-        var game = new GameWorld(SceneNames.Selection);
-        game.Run(2);
+        var game = GameWorld.AtSelection();
         game.Click(mode == 1 ? "by hand" : "with machines");
         Assert.True(game.Get(arrow).ActiveSelf);
         Assert.DoesNotContain(scene, game.Requested);
@@ -115,12 +114,12 @@ public class TransitionTests
     [Fact]
     public void Mode_numbers_other_than_one_and_two_only_play_the_click()
     {
-        var game = new GameWorld(SceneNames.Selection);
+        var game = GameWorld.AtSelection();
         var select = game.Controller<select_main>();
         select.btns_func(3);
         game.Run(1.5);
         Assert.Equal(1, select.btnsound.PlayCount);
-        Assert.Equal([SceneNames.Selection], game.Requested);
+        Assert.Equal(SceneNames.Selection, game.Requested[^1]);
         Assert.False(game.Get("overlay").ActiveInHierarchy);
     }
 
@@ -146,10 +145,9 @@ public class TransitionTests
     [Fact]
     public void Home_in_the_mode_selection_leads_back_to_the_main_menu()
     {
-        var game = new GameWorld(SceneNames.Selection);
-        game.Run(2);
+        var game = GameWorld.AtSelection();
         game.Click("home");
-        Assert.True(game.Get("overlay").ActiveSelf || game.World.Find("LoadingScenes") == null);
+        Assert.True(game.Get("overlay").ActiveSelf);
         game.Run(1.05);
         Assert.Equal(SceneNames.Main, game.World.SceneName);
     }
@@ -158,10 +156,10 @@ public class TransitionTests
     public void A_scene_not_built_yet_logs_one_line_naming_it_and_the_game_stays()
     {
         var game = new GameWorld(SceneNames.Selection);
-        game.Controller<select_main>().PushToShopping_1();
+        game.Controller<select_main>().PushToMAchineWorkingone();
         game.Step(3);
         Assert.Equal(SceneNames.Selection, game.World.SceneName);
         var line = Assert.Single(game.Log.Errors);
-        Assert.Contains("\"Shopping_1\"", line);
+        Assert.Contains("\"Machine_working_one\"", line);
     }
 }

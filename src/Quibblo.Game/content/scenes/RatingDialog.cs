@@ -23,7 +23,7 @@ public static class RatingDialog
 
         rate.emptyStar = Art.Sprite("ui/star_empty");
         rate.fullStar = Art.Sprite("ui/star_full");
-        rate.starsRoot = Ui.Group(dialog, "stars", 0, 90);
+        rate.starsRoot = Ui.Group(dialog, "stars", 0, 130);
         for (int n = 1; n <= 5; n++)
         {
             var star = Ui.Button(rate.starsRoot, n.ToString(), "ui/star_full", (n - 3) * 170, 0);
@@ -32,14 +32,15 @@ public static class RatingDialog
         dialog.AddComponent<RatingStars>().dialog = rate;
         rate.click = Pieces.Sound(dialog, Sounds.Click);
 
-        Ui.PillButton(dialog, "rate", Palette.Grass, "Rate", 230, -190)
+        Ui.PillButton(dialog, "rate", Palette.Grass, "Rate", 230, -210)
             .Bind(dialog, nameof(RateScript.OpenStore))
             .Bind(dialog, nameof(RateScript.btnRate));
-        Ui.PillButton(dialog, "not now", Palette.DeepSky, "Not now", -230, -190)
+        Ui.PillButton(dialog, "not now", Palette.DeepSky, "Not now", -230, -210)
             .Bind(dialog, nameof(RateScript.btnNotNow), rateus)
             .Bind(dialog, nameof(RateScript.btnRate));
-        Ui.IconButton(dialog, "feedback", Palette.Tangerine, "ui/icon_mail", 0, -310, 0.6f)
+        Ui.IconButton(dialog, "feedback", Palette.Tangerine, "ui/icon_mail", -260, -40, 0.55f)
             .Bind(dialog, nameof(RateScript.SendEmail));
+        Ui.Text(dialog, "feedback label", "Tell us what to make better", 120, -40, 600, 60, 32, Palette.Plum, align: TextAlign.Left);
 
         rateus.LocalScale = Vector3.One;
         dialog.SetActive(false);
