@@ -4,7 +4,6 @@ using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Tests.Components;
 
-[Collection(PickUpSlot.Name)]
 public class BoxedDragTests
 {
     private readonly DragBench _bench = new();

@@ -5,7 +5,6 @@ using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Components;
 
-[Collection(PickUpSlot.Name)]
 public class DragMechanismTests
 {
     private readonly DragBench _bench = new();

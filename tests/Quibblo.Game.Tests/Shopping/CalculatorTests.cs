@@ -3,7 +3,6 @@ using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Tests.Shopping;
 
-[Collection(PickUpSlot.Name)]
 public class CalculatorTests
 {
     private const string TenPrices = "100+100+100+100+100+100+100+100+100+100+";

@@ -4,7 +4,6 @@ using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Tests.Shopping;
 
-[Collection(PickUpSlot.Name)]
 public class PaymentTests
 {
     private readonly ShopBench _bench = new();

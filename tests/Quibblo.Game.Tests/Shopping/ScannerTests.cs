@@ -6,7 +6,6 @@ using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Tests.Shopping;
 
-[Collection(PickUpSlot.Name)]
 public class ScannerTests
 {
     private readonly ShopBench _bench = new();

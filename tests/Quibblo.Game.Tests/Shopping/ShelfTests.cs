@@ -5,7 +5,6 @@ using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Tests.Shopping;
 
-[Collection(PickUpSlot.Name)]
 public class ShelfTests
 {
     private readonly ShopBench _bench = new();
