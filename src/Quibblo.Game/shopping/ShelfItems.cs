@@ -15,6 +15,14 @@ public static class ShelfItems
 
     public static int Last => Names.Count - 1;
 
+    /// <summary>The shelf item that brings trolley item <paramref name="trolleyItem"/>.</summary>
+    public static string BringerOf(int trolleyItem)
+    {
+        for (int k = 0; k < TrolleyItem.Count; k++)
+            if (TrolleyItem[k] == trolleyItem) return Names[k];
+        throw new ArgumentOutOfRangeException(nameof(trolleyItem), $"no shelf item brings trolley item {trolleyItem}");
+    }
+
     /// <summary>The shelf index of a name, or −1 for anything that is not a shelf item.</summary>
     public static int IndexOf(string name)
     {

@@ -9,5 +9,6 @@ public static class GameScenes
     public static SceneCatalog Catalog() => new SceneCatalog()
         .Add(SceneNames.Loading, LoadingSceneBuilder.Build)
         .Add(SceneNames.Main, MainSceneBuilder.Build)
-        .Add(SceneNames.Selection, SelectionSceneBuilder.Build);
+        .Add(SceneNames.Selection, SelectionSceneBuilder.Build)
+        .Add(SceneNames.Shopping, ShoppingSceneBuilder.Build);
 }

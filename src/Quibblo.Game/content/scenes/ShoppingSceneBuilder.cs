@@ -1,0 +1,58 @@
+using Quibblo.Engine;
+using Quibblo.Game.Shopping;
+
+namespace Quibblo.Game.Content.Scenes;
+
+/// <summary>
+/// The supermarket "Shopping_1": a shelf of ten ingredients on the left, the shopper with the
+/// trolley on the right; at the checkout the counter with the scanner and its screen, the
+/// calculator, and behind it the till that takes the banknote and gives the receipt. The parts are
+/// built in drawing order, back to front, each in its own file.
+/// </summary>
+public static class ShoppingSceneBuilder
+{
+    public static void Build(World world)
+    {
+        var canvas = Ui.Canvas(world, "Canvas");
+        Ui.Image(canvas, "background", "shop/bg_supermarket");
+        var controller = Ui.Group(canvas, "ShopController");
+        var shop = controller.AddComponent<shoppingScene_Main>();
+        shop.Sound = [.. ItemSounds.Select(clip => Pieces.Sound(controller, clip))];
+
+        ShoppingShelf.BuildShelf(canvas);
+        var checkout = ShoppingCheckout.Build(canvas, shop);
+        ShoppingTrolley.BuildShopper(canvas, shop);
+        var trolleyGlow = ShoppingTrolley.BuildTrolley(canvas, shop);
+        ShoppingShelf.BuildItems(canvas, shop);
+        ShoppingPayment.Build(canvas, shop, checkout.Till);
+        shop.indi = [trolleyGlow, checkout.Arrow];
+
+        var basket = ShoppingTrolley.BasketAtShelf;
+        shop.Spark =
+        [
+            Pieces.Sparkles(canvas, "drop sparkles", 0, 0),
+            checkout.ScanSparkles,
+            Pieces.Sparkles(canvas, "full trolley sparkles", basket.X, basket.Y),
+        ];
+
+        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f)
+            .Bind(controller, nameof(shoppingScene_Main.home_select_fun));
+        Pieces.SoundSwitch(canvas, -680, 450);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: ShoppingPayment.CarriedOrder + 1),
+        [
+            shop.Next_btn, shop.last_indi, shop.bill_indi, shop.machine_indi, checkout.Cues.noteCue, shop.screen,
+            checkout.Cues.itemCue, checkout.Cues.keyCue, .. shop.Item_popup, shop.indi[0],
+        ]);
+    }
+
+    /// <summary>
+    /// The controller's sounds by index: 0–3 and 5–7 greet the items landing in the trolley (3 also
+    /// the receipt handed over), 4 is the till taking the banknote, 8 the navigation and total
+    /// click, 9 the calculator's key tap.
+    /// </summary>
+    private static readonly AudioClip[] ItemSounds =
+    [
+        Sounds.Plop, Sounds.Pop, Sounds.Squish, Sounds.Success, Sounds.Till,
+        Sounds.Sparkle, Sounds.Fizz, Sounds.Star, Sounds.Click, Sounds.Type,
+    ];
+}
