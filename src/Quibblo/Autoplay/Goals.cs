@@ -1,4 +1,5 @@
 using Quibblo.Game.Shell;
+using Quibblo.Game.Shopping;
 
 namespace Quibblo.App.Autoplay;
 
@@ -8,11 +9,12 @@ namespace Quibblo.App.Autoplay;
 /// </summary>
 public static class Goals
 {
-    public static readonly IReadOnlyCollection<string> Names = ["menu"];
+    public static readonly IReadOnlyCollection<string> Names = ["menu", "hand"];
 
     public static IEnumerable<AutoStep> Steps(string goal) => goal switch
     {
         "menu" => Menu(),
+        "hand" => Hand(),
         _ => throw new ArgumentException($"unknown autoplay goal \"{goal}\""),
     };
 
@@ -22,6 +24,35 @@ public static class Goals
         foreach (var s in OpeningToSelection()) yield return s;
         yield return new Click("home");
         yield return new WaitScene(SceneNames.Main);
+    }
+
+    /// <summary>The opening, then by hand: the supermarket from the shelf to the receipt, and the next button.</summary>
+    private static IEnumerable<AutoStep> Hand()
+    {
+        foreach (var s in OpeningToSelection()) yield return s;
+        yield return new Click("by hand");
+        yield return new WaitScene(SceneNames.Shopping);
+        foreach (var s in Supermarket()) yield return s;
+        yield return new WaitScene(SceneNames.FirstWorking);
+    }
+
+    /// <summary>
+    /// Each shelf item into the trolley in turn; at the checkout each item onto the scanner with
+    /// its price and the plus typed; the total; the banknote into the till; the receipt to the
+    /// shopper; next.
+    /// </summary>
+    private static IEnumerable<AutoStep> Supermarket()
+    {
+        foreach (var item in ShelfItems.Names) yield return new Drag(item, "trolley basket");
+        for (int j = ShelfItems.Last; j >= 0; j--)
+        {
+            yield return new Drag(ScanRests.NameOf(j), scan_collider.ScannerName);
+            foreach (var key in "100+") yield return new Click($"key {key}");
+        }
+        yield return new Click("key =");
+        yield return new Drag("note", "machi_col");
+        yield return new Drag("bill", "Character");
+        yield return new Click("next");
     }
 
     private static IEnumerable<AutoStep> OpeningToSelection()
