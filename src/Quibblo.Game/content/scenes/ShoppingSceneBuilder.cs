@@ -4,8 +4,8 @@ using Quibblo.Game.Shopping;
 namespace Quibblo.Game.Content.Scenes;
 
 /// <summary>
-/// The supermarket "Shopping_1": a shelf of ten ingredients on the left, the shopper with the
-/// trolley on the right; at the checkout the counter with the scanner and its screen, the
+/// The supermarket "Shopping_1": a shelf of ten ingredients on the right, the shopper with the
+/// trolley on the left; at the checkout the counter with the scanner and its screen, the
 /// calculator, and behind it the till that takes the banknote and gives the receipt. The parts are
 /// built in drawing order, back to front, each in its own file.
 /// </summary>

@@ -12,8 +12,8 @@ namespace Quibblo.Game.Content.Scenes;
 /// </summary>
 internal static class ShoppingShelf
 {
-    /// <summary>The shelf stands on the floor on the left, its bottom on the line where the wall meets the floor.</summary>
-    private static readonly Vector2 ShelfAt = new(-250, 14);
+    /// <summary>The shelf stands on the floor on the right, its bottom on the line where the wall meets the floor.</summary>
+    private static readonly Vector2 ShelfAt = new(250, 14);
     private const float ShelfScale = 0.88f;
     /// <summary>The tops of the three boards, in the shelf drawing's pixels from its top.</summary>
     private static readonly float[] BoardTops = [172, 352, 532];

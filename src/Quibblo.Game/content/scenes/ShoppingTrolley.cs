@@ -7,9 +7,10 @@ namespace Quibblo.Game.Content.Scenes;
 
 /// <summary>
 /// The shopper ("Character") with her three mouths and the banknote in her hand, and the trolley
-/// ("trolly") with its drop zone and the ten items that fill it. Both stand on the right while the
-/// shelf is picked and roll to the checkout afterwards: each sits in a lane whose origin makes the
-/// roll's fixed end points land beside the counter.
+/// ("trolly") with its drop zone and the ten items that fill it. Both stand on the left, facing the
+/// shelf, while it is picked, and roll a little way to the checkout afterwards: each sits in a lane
+/// whose origin makes the roll's fixed end points land beside the counter. The roll stays left of
+/// the scanner, so no trolley item brushes it on the way.
 /// </summary>
 internal static class ShoppingTrolley
 {
@@ -17,9 +18,9 @@ internal static class ShoppingTrolley
     private const float TrolleyScale = 0.6f;
 
     /// <summary>Where the shopper stands while picking, and where the roll to the checkout ends (screen pixels).</summary>
-    internal static readonly Vector2 ShopperAtShelf = new(560, -260);
+    internal static readonly Vector2 ShopperAtShelf = new(-780, -260);
     internal static readonly Vector2 ShopperAtCheckout = new(-770, -200);
-    internal static readonly Vector2 TrolleyAtShelf = new(760, -330);
+    internal static readonly Vector2 TrolleyAtShelf = new(-540, -330);
     internal static readonly Vector2 TrolleyAtCheckout = new(-430, -265);
 
     /// <summary>The end points of the roll, in the lanes' coordinates.</summary>
