@@ -188,4 +188,25 @@ public class ShoppingSceneTests
         Assert.Equal(0, play.World.ExceptionCount);
         Assert.Equal(0, play.World.ContentErrorCount);
     }
+
+    [Fact]
+    public void What_is_carried_draws_over_the_shelf_the_scanned_items_and_the_trolley()
+    {
+        var play = new ShopPlay();
+        int Rank(string name)
+        {
+            play.World.DrawOrder.Build(play.World);
+            return play.World.DrawOrder.RankOf(play.Get(name));
+        }
+        Assert.All(ShelfItems.Names.Skip(1), later => Assert.True(Rank("powder") > Rank(later), $"\"{later}\" covers the first item"));
+        Assert.True(Rank("powder") > Rank("trolly"));
+
+        play.Stowed().Scanned(1);
+        play.Game.Input.PointAtWorld(ShopPlay.Centre(play.Get("g9")));
+        play.Game.Input.Held = true;
+        play.Game.Step();
+        Assert.True(Rank("g9") > Rank("g10"));
+        Assert.True(Rank("g9") > Rank("g8"));
+        Assert.True(Rank("note") > Rank("g10") && Rank("receipt") > Rank("g10"));
+    }
 }

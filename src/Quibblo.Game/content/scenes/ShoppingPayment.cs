@@ -11,9 +11,6 @@ namespace Quibblo.Game.Content.Scenes;
 /// </summary>
 internal static class ShoppingPayment
 {
-    /// <summary>The lifted layer of things carried across the scene; the hint hand sits above it.</summary>
-    public const int CarriedOrder = 5;
-
     public static void Build(SceneObject canvas, shoppingScene_Main shop, SceneObject till)
     {
         // The money slot at (220, 300) of the till drawing.
@@ -64,6 +61,6 @@ internal static class ShoppingPayment
     {
         var layer = obj.AddComponent<Canvas>();
         layer.OverrideSorting = true;
-        layer.SortingOrder = CarriedOrder;
+        layer.SortingOrder = ShoppingSceneBuilder.PaperLayer;
     }
 }

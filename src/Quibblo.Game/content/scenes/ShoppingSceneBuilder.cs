@@ -11,6 +11,15 @@ namespace Quibblo.Game.Content.Scenes;
 /// </summary>
 public static class ShoppingSceneBuilder
 {
+    /// <summary>
+    /// The layers above the scene's canvas: the checkout items each on their own, every later one
+    /// in the scanning order higher (the one in hand passes over those already scanned); the
+    /// banknote and the receipt above them; the hint hand above everything.
+    /// </summary>
+    internal const int ItemLayer = 5;
+    internal const int PaperLayer = 20;
+    internal const int HintLayer = 30;
+
     public static void Build(World world)
     {
         var canvas = Ui.Canvas(world, "Canvas");
@@ -38,7 +47,7 @@ public static class ShoppingSceneBuilder
         Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f)
             .Bind(controller, nameof(shoppingScene_Main.home_select_fun));
         Pieces.SoundSwitch(canvas, -680, 450);
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: ShoppingPayment.CarriedOrder + 1),
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: HintLayer),
         [
             shop.Next_btn, shop.last_indi, shop.bill_indi, shop.machine_indi, checkout.Cues.noteCue, shop.screen,
             checkout.Cues.itemCue, checkout.Cues.keyCue, .. shop.Item_popup, shop.indi[0],

@@ -37,9 +37,11 @@ internal static class ShoppingShelf
     {
         var popups = Ui.Group(canvas, "shelf glows");
         var items = Ui.Group(canvas, "shelf items");
-        var images = new List<UIImage>();
-        var glows = new List<SceneObject>();
-        for (int k = 0; k < ShelfItems.Names.Count; k++)
+        var images = new UIImage[ShelfItems.Names.Count];
+        var glows = new SceneObject[ShelfItems.Names.Count];
+        // Made last item first, so each item draws over the ones whose turn comes after it: the one
+        // in hand passes in front of the rest of the shelf.
+        for (int k = ShelfItems.Last; k >= 0; k--)
         {
             string name = ShelfItems.Names[k];
             var art = Art.Sprite(ArtOf(name));
@@ -50,17 +52,17 @@ internal static class ShoppingShelf
 
             var glow = Ui.Image(popups, $"popup {name}", "shop/popup", at.X, at.Y, 0.8f);
             glow.Owner.SetActive(false);
-            glows.Add(glow.Owner);
+            glows[k] = glow.Owner;
 
             var image = Ui.Image(items, name, ArtOf(name), at.X, at.Y, scale);
             Draggable(image, scale);
             var wiggle = image.Owner.AddComponent<Animator>();
             wiggle.Clip = Attention(name, scale);
             wiggle.Enabled = false;
-            images.Add(image);
+            images[k] = image;
         }
-        shop.Shelf_Items = [.. images];
-        shop.Item_popup = [.. glows];
+        shop.Shelf_Items = images;
+        shop.Item_popup = glows;
     }
 
     /// <summary>The drawing of a shelf or checkout item.</summary>

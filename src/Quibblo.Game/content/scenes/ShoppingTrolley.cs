@@ -114,7 +114,7 @@ internal static class ShoppingTrolley
             var image = Ui.Image(frame, ScanRests.NameOf(j), ShoppingShelf.ArtOf(shelfItem), spot.X, spot.Y, screenScale / ItemFrameScale);
             var item = image.Owner;
             item.Tag = ShoppingDragReactions.CheckoutItemTag;
-            item.AddComponent<Canvas>().SortingOrder = ShoppingPayment.CarriedOrder;
+            item.AddComponent<Canvas>().SortingOrder = ShoppingSceneBuilder.ItemLayer + (Spots.Length - 1 - j);
             ShoppingShelf.Draggable(image, screenScale);
             item.SetActive(false);
             items[j] = item;
