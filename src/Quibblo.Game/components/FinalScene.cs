@@ -9,7 +9,7 @@ public sealed class FinalScene(World world)
     /// <summary>
     /// A bite at world point (x, y), only inside the open band −2.4 &lt; x &lt; 2.4, −1.91 &lt; y &lt; 0:
     /// plays the sound of "eatingsound" and places an unturned copy of "DepthMask" there at depth 0.
-    /// Either object missing skips its part.
+    /// Either object missing skips that step.
     /// </summary>
     public void AddMask(float x, float y)
     {

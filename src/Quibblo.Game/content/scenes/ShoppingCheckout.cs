@@ -19,13 +19,13 @@ internal static class ShoppingCheckout
     private const float CounterScale = 0.85f;
     private static readonly Vector2 ScannerAt = new(-95, -235);
     private static readonly Vector2 ScreenAt = new(-95, 10);
-    internal static readonly Vector2 CalculatorAt = new(700, 200);
+    private static readonly Vector2 CalculatorAt = new(700, 200);
     private const float CalculatorScale = 0.9f;
 
-    /// <summary>What the other parts need from the checkout.</summary>
-    public sealed record Parts(SceneObject Till, SceneObject Arrow, ParticleSystem ScanSparkles, CheckoutHints Cues);
+    /// <summary>What the rest of the scene needs from the checkout.</summary>
+    public sealed record Built(SceneObject Till, SceneObject Arrow, ParticleSystem ScanSparkles, CheckoutHints Cues);
 
-    public static Parts Build(SceneObject canvas, shoppingScene_Main shop)
+    public static Built Build(SceneObject canvas, shoppingScene_Main shop)
     {
         var table = Ui.Group(canvas, "table");
         shop.table = table;
@@ -51,7 +51,7 @@ internal static class ShoppingCheckout
         arrow.Owner.SetActive(false);
 
         var cues = BuildCalculator(canvas, shop);
-        return new Parts(till, arrow.Owner, sparkles, cues);
+        return new Built(till, arrow.Owner, sparkles, cues);
     }
 
     /// <summary>

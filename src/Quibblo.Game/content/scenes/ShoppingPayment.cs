@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -37,7 +38,7 @@ internal static class ShoppingPayment
         grip.Size = paper.Size;
         grip.Offset = new(0, -260);
         grip.Enabled = false;
-        bill.AddComponent<Components.Drag>();
+        bill.AddComponent<Drag>();
         Lift(bill);
         shop.bill = bill;
         Lift(shop.Note);

@@ -6,8 +6,8 @@ namespace Quibblo.Game.Content.Scenes;
 /// <summary>
 /// The supermarket "Shopping_1": a shelf of ten ingredients on the right, the shopper with the
 /// trolley on the left; at the checkout the counter with the scanner and its screen, the
-/// calculator, and behind it the till that takes the banknote and gives the receipt. The parts are
-/// built in drawing order, back to front, each in its own file.
+/// calculator, and behind it the till that takes the banknote and gives the receipt. The scene is
+/// built in drawing order, back to front: shelf, checkout, shopper and trolley, payment.
 /// </summary>
 public static class ShoppingSceneBuilder
 {
@@ -26,7 +26,7 @@ public static class ShoppingSceneBuilder
         Ui.Image(canvas, "background", "shop/bg_supermarket");
         var controller = Ui.Group(canvas, "ShopController");
         var shop = controller.AddComponent<shoppingScene_Main>();
-        shop.Sound = [.. ItemSounds.Select(clip => Pieces.Sound(controller, clip))];
+        shop.Sound = [.. ControllerSounds.Select(clip => Pieces.Sound(controller, clip))];
 
         ShoppingShelf.BuildShelf(canvas);
         var checkout = ShoppingCheckout.Build(canvas, shop);
@@ -59,7 +59,7 @@ public static class ShoppingSceneBuilder
     /// the receipt handed over), 4 is the till taking the banknote, 8 the navigation and total
     /// click, 9 the calculator's key tap.
     /// </summary>
-    private static readonly AudioClip[] ItemSounds =
+    private static readonly AudioClip[] ControllerSounds =
     [
         Sounds.Plop, Sounds.Pop, Sounds.Squish, Sounds.Success, Sounds.Till,
         Sounds.Sparkle, Sounds.Fizz, Sounds.Star, Sounds.Click, Sounds.Type,

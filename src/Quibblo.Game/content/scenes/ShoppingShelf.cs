@@ -20,7 +20,7 @@ internal static class ShoppingShelf
 
     /// <summary>How tall an item stands on the shelf, and how small a target may be, in screen pixels.</summary>
     private const float ItemHeight = 124;
-    internal const float SmallestTarget = 110;
+    private const float SmallestTarget = 110;
 
     /// <summary>Where each item stands: its board and its x in the shelf drawing, in shelf order.</summary>
     private static readonly (int Board, float X)[] Places =

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Components;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -18,14 +17,14 @@ internal static class ShoppingTrolley
     private const float TrolleyScale = 0.6f;
 
     /// <summary>Where the shopper stands while picking, and where the roll to the checkout ends (screen pixels).</summary>
-    internal static readonly Vector2 ShopperAtShelf = new(-780, -260);
-    internal static readonly Vector2 ShopperAtCheckout = new(-770, -200);
-    internal static readonly Vector2 TrolleyAtShelf = new(-540, -330);
-    internal static readonly Vector2 TrolleyAtCheckout = new(-430, -265);
+    private static readonly Vector2 ShopperAtShelf = new(-780, -260);
+    private static readonly Vector2 ShopperAtCheckout = new(-770, -200);
+    private static readonly Vector2 TrolleyAtShelf = new(-540, -330);
+    private static readonly Vector2 TrolleyAtCheckout = new(-430, -265);
 
     /// <summary>The end points of the roll, in the lanes' coordinates.</summary>
-    internal static readonly Vector2 ShopperEnd = new(-841, -126);
-    internal static readonly Vector2 TrolleyEnd = new(63.00003f, -243);
+    private static readonly Vector2 ShopperEnd = new(-841, -126);
+    private static readonly Vector2 TrolleyEnd = new(63.00003f, -243);
 
     /// <summary>
     /// The checkout items' frame inside the trolley: with the trolley at the checkout, the scanner's
