@@ -116,7 +116,9 @@ internal static class ShoppingCheckout
         var plus = Key(body, shop, "+", Palette.Sunshine, 3, 1, nameof(shoppingScene_Main.Add_fun), "+");
         var clear = Key(body, shop, "C", Palette.Berry, 3, 0, nameof(shoppingScene_Main.clear));
         var total = Key(body, shop, "=", Palette.Grass, 3, 2, nameof(shoppingScene_Main.TotalBtClick), tall: 2);
-        total.Bind(shop.Owner, nameof(shoppingScene_Main.totall_amount_fun));
+        var pay = shop.Owner.AddComponent<PayWhenTotalRight>();
+        pay.shop = shop;
+        total.Bind(shop.Owner, nameof(PayWhenTotalRight.check_total));
         foreach (var key in digits.Append(plus).Append(clear)) key.Interactable = false;
         body.SetActive(false);
 
