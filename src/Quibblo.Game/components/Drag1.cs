@@ -1,4 +1,17 @@
+using Quibblo.Game.Mixing;
+
 namespace Quibblo.Game.Components;
 
 /// <summary>The draggable of the mixing, colour, decoration and shape-filling scenes; their reactions come with those scenes.</summary>
-public sealed class Drag1 : DragMember;
+public sealed class Drag1 : DragMember
+{
+    protected override void Dragged()
+    {
+        if (Owner.Name == BowlStirring.SpoonName) BowlStirring.Stirred(Owner);
+    }
+
+    protected override void Dropped()
+    {
+        if (Owner.Name == BowlStirring.SpoonName) BowlStirring.LetGo(Owner.World);
+    }
+}
