@@ -1,0 +1,18 @@
+using Quibblo.Engine;
+
+namespace Quibblo.Game.Mixing;
+
+/// <summary>The spoonful of baby oil carried into the bowl (step 9); its end wakes the lotion and scrolls the tray.</summary>
+public sealed class bowl_oil_event : Component
+{
+    public SceneObject bowl_oil = null!;
+
+    public void bowl_oil_appear() => MixMoves.Grow(bowl_oil, 1, 2, 1);
+
+    public void false_obj()
+    {
+        StepEvents.Finish(this, 5, 2);
+        StepEvents.NextTrayItem(World, 9, 9);
+        StepEvents.ScrollTray(World, 4374, 0.5f);
+    }
+}

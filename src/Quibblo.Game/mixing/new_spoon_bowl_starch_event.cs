@@ -1,0 +1,22 @@
+using Quibblo.Engine;
+
+namespace Quibblo.Game.Mixing;
+
+/// <summary>The spoonful of starch carried into the bowl (step 8); its end wakes the baby oil.</summary>
+public sealed class new_spoon_bowl_starch_event : Component
+{
+    public SceneObject bowl_starch = null!;
+    public SceneObject scoop_starch = null!;
+
+    public void starch_appear()
+    {
+        MixMoves.Grow(bowl_starch, 1, 2, 1);
+        MixMoves.Grow(scoop_starch, 0, 0, 1);
+    }
+
+    public void false_obj()
+    {
+        StepEvents.Finish(this, 5, 4);
+        StepEvents.NextTrayItem(World, 8, 8);
+    }
+}
