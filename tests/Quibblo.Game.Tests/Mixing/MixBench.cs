@@ -63,6 +63,7 @@ internal sealed class MixBench
         main.hits = [.. Enumerable.Range(0, 6).Select(_ => controller.AddComponent<ParticleSystem>())];
         main.health = w.Create("health");
         main.bar = w.Create("bar", main.health).AddComponent<UIImage>();
+        main.bar.FillAmount = 0;
         main.health.SetActive(false);
         foreach (var f in typeof(Ist_working_main).GetFields().Where(f => f.FieldType == typeof(SceneObject) && f.GetValue(main) == null))
             f.SetValue(main, Hidden(w, f.Name));
