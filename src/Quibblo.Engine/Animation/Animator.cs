@@ -168,8 +168,9 @@ public sealed class Animator : Component, IHandlerSource
             var e = events[i];
             if (e.Time > to + Epsilon) break;
             if (fromStart ? e.Time < from - Epsilon : e.Time <= from + Epsilon) continue;
-            if (Messages.Send(Owner, e.Handler, e.Argument) == 0)
-                World.ReportContentError($"event \"{e.Handler}\" of clip \"{clip.Name}\" reached no component of \"{Owner.Path}\"");
+            // A keyframe nobody answers is passed over: its receiver may have removed itself on purpose.
+            // The content check names keyframes with no receiver when a scene is built.
+            Messages.Send(Owner, e.Handler, e.Argument);
             if (_run != run) return false;
         }
         return true;

@@ -6,6 +6,9 @@ namespace Quibblo.App.Autoplay;
 /// <summary>One move of the autoplay. Tick runs once a frame until it returns true.</summary>
 public abstract class AutoStep
 {
+    /// <summary>Seconds the pointer takes to glide to what it is about to press.</summary>
+    protected const double GlideSeconds = 0.25;
+
     /// <summary>What the step waits for, for the "stuck" line.</summary>
     public abstract string WaitingFor { get; }
 
@@ -24,5 +27,19 @@ public abstract class AutoStep
         if (obj.GetComponent<Button>() is { Interactable: false } or { Enabled: false }) return false;
         var p = Centre(obj);
         return world.Physics.PointerHit(new Vector2(p.X, p.Y))?.Owner == obj;
+    }
+
+    /// <summary>Tells whether a point has stayed put for a couple of frames: things are pressed only once they stop moving.</summary>
+    protected sealed class StillWatch
+    {
+        private Vector3? _last;
+        private int _frames;
+
+        public bool IsStill(Vector3 point)
+        {
+            _frames = _last is { } l && Vector3.DistanceSquared(l, point) < 1e-8f ? _frames + 1 : 0;
+            _last = point;
+            return _frames >= 2;
+        }
     }
 }

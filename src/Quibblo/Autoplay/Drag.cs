@@ -11,12 +11,10 @@ namespace Quibblo.App.Autoplay;
 /// </summary>
 public sealed class Drag(string name, string target) : AutoStep
 {
-    private const double GlideSeconds = 0.25;
     private const double CarrySeconds = 0.6;
     private const int SettleFrames = 3;
 
-    private Vector3? _last;
-    private int _stillFrames;
+    private readonly StillWatch _still = new();
     private double? _glideStart;
     private double? _carryStart;
     private Vector2 _from;
@@ -30,7 +28,7 @@ public sealed class Drag(string name, string target) : AutoStep
         var goal = world.Find(target);
         if (_glideStart == null)
         {
-            if (obj == null || goal == null || !IsPressable(world, obj) || !IsStill(obj)) return false;
+            if (obj == null || goal == null || !IsPressable(world, obj) || !_still.IsStill(obj.Position)) return false;
             _glideStart = world.Time;
             _from = driver.Pointer;
         }
@@ -60,13 +58,5 @@ public sealed class Drag(string name, string target) : AutoStep
     {
         driver.Held = false;
         return true;
-    }
-
-    private bool IsStill(SceneObject obj)
-    {
-        var p = obj.Position;
-        _stillFrames = _last is { } l && Vector3.DistanceSquared(l, p) < 1e-8f ? _stillFrames + 1 : 0;
-        _last = p;
-        return _stillFrames >= 2;
     }
 }

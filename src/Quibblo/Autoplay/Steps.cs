@@ -28,11 +28,9 @@ public sealed class WaitScene(string scene, double settle = 1.8) : AutoStep
 /// </summary>
 public sealed class Click(string name, bool optional = false, double grace = 1.5) : AutoStep
 {
-    private const double GlideSeconds = 0.25;
     private const int HoldFrames = 3;
 
-    private Vector3? _last;
-    private int _stillFrames;
+    private readonly StillWatch _still = new();
     private double? _started;
     private double? _glideStart;
     private Vector2 _from;
@@ -46,7 +44,7 @@ public sealed class Click(string name, bool optional = false, double grace = 1.5
         var target = world.Find(name);
         if (_glideStart == null)
         {
-            if (target == null || !IsPressable(world, target) || !IsStill(target))
+            if (target == null || !IsPressable(world, target) || !_still.IsStill(target.Position + target.LossyScale))
                 return optional && world.Time - _started > grace;
             _glideStart = world.Time;
             _from = driver.Pointer;
@@ -60,13 +58,5 @@ public sealed class Click(string name, bool optional = false, double grace = 1.5
         if (_held++ < HoldFrames) return false;
         driver.Held = false;
         return true;
-    }
-
-    private bool IsStill(SceneObject target)
-    {
-        var p = target.Position + target.LossyScale;
-        _stillFrames = _last is { } l && Vector3.DistanceSquared(l, p) < 1e-8f ? _stillFrames + 1 : 0;
-        _last = p;
-        return _stillFrames >= 2;
     }
 }

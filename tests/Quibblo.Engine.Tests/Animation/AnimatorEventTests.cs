@@ -103,15 +103,16 @@ public class AnimatorEventTests
     }
 
     [Fact]
-    public void An_event_no_component_receives_is_reported_as_a_content_error()
+    public void An_event_no_component_receives_is_passed_over_in_play_and_named_by_the_content_check()
     {
         var t = new AnimatedBox();
         t.Play(new AnimationClip("tip", 1f).Event(0.1f, "pour_done").Event(0.2f, "hit"));
+        var problems = ContentCheck.Run(t.World);
         t.Step(60);
 
-        Assert.Equal(1, t.World.ContentErrorCount);
-        Assert.Contains(t.Test.Log.Errors, e => e.Contains("\"pour_done\"") && e.Contains("\"tip\"") && e.Contains("\"box\""));
+        Assert.Equal(0, t.World.ContentErrorCount);
         Assert.Equal(["hit@12"], t.Events.Calls);
+        Assert.Contains(problems, p => p.Contains("\"pour_done\"") && p.Contains("\"box\""));
     }
 
     [Theory]

@@ -46,7 +46,7 @@ public static class ShoppingSceneBuilder
 
         Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f)
             .Bind(controller, nameof(shoppingScene_Main.home_select_fun));
-        Pieces.SoundSwitch(canvas, -680, 450);
+        Pieces.SoundSwitch(canvas, -840, 290);
         Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: HintLayer),
         [
             shop.Next_btn, shop.last_indi, shop.bill_indi, shop.machine_indi, checkout.Cues.noteCue, shop.screen,
