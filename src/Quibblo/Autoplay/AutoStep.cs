@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.App.Autoplay;
 
@@ -20,14 +21,19 @@ public abstract class AutoStep
     protected static Vector3 Centre(SceneObject obj) =>
         obj.GetComponent<Collider>() is { } c ? c.WorldBounds.Center with { Z = obj.Position.Z } : obj.Position;
 
-    /// <summary>True when a press at the object's centre would reach it: shown, in front, and still.</summary>
+    /// <summary>True when a press at the object's centre would reach it: shown on screen, enabled, in front, and still.</summary>
     protected static bool IsPressable(World world, SceneObject obj)
     {
         if (obj.IsDestroyed || !obj.ActiveInHierarchy) return false;
         if (obj.GetComponent<Button>() is { Interactable: false } or { Enabled: false }) return false;
+        if (obj.GetComponent<SpriteButton>() is { Enabled: false }) return false;
+        if (!OnScreen(ScreenPoint(world, obj))) return false;
         var p = Centre(obj);
         return world.Physics.PointerHit(new Vector2(p.X, p.Y))?.Owner == obj;
     }
+
+    private static bool OnScreen(Vector2 point) =>
+        point.X >= 0 && point.X <= Screen.ReferenceWidth && point.Y >= 0 && point.Y <= Screen.ReferenceHeight;
 
     /// <summary>Tells whether a point has stayed put for a couple of frames: things are pressed only once they stop moving.</summary>
     protected sealed class StillWatch

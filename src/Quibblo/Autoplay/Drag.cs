@@ -1,10 +1,11 @@
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.App.Autoplay;
 
 /// <summary>
-/// Drags an object onto a target: waits until the object is shown, in front and standing still
+/// Drags an object onto a target: waits until the object is shown, draggable, in front and standing still
 /// (it may wiggle in place) and the target is shown, glides the pointer to the object, presses,
 /// carries it to the target's centre and lets go there. The step ends early when the object is
 /// taken on the way (a drop zone that swallows it).
@@ -28,7 +29,7 @@ public sealed class Drag(string name, string target) : AutoStep
         var goal = world.Find(target);
         if (_glideStart == null)
         {
-            if (obj == null || goal == null || !IsPressable(world, obj) || !_still.IsStill(obj.Position)) return false;
+            if (obj == null || goal == null || !IsPressable(world, obj) || !CanBeCarried(obj) || !_still.IsStill(obj.Position)) return false;
             _glideStart = world.Time;
             _from = driver.Pointer;
         }
@@ -53,6 +54,9 @@ public sealed class Drag(string name, string target) : AutoStep
         _from = driver.Pointer;
         return false;
     }
+
+    /// <summary>The object carries a drag component: objects the recipe hands over later get theirs only then.</summary>
+    private static bool CanBeCarried(SceneObject obj) => obj.GetComponent<DragMember>() is { Enabled: true };
 
     private static bool LetGo(AutoplayDriver driver)
     {

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Quibblo.Game.Mixing;
 using Quibblo.Game.Shell;
 using Quibblo.Game.Shopping;
 
@@ -26,7 +28,7 @@ public static class Goals
         yield return new WaitScene(SceneNames.Main);
     }
 
-    /// <summary>The opening, then by hand: the supermarket from the shelf to the receipt, and the next button.</summary>
+    /// <summary>The opening, then by hand: the supermarket from the shelf to the receipt, the whole mixing recipe, and the next button.</summary>
     private static IEnumerable<AutoStep> Hand()
     {
         foreach (var s in OpeningToSelection()) yield return s;
@@ -34,7 +36,50 @@ public static class Goals
         yield return new WaitScene(SceneNames.Shopping);
         foreach (var s in Supermarket()) yield return s;
         yield return new WaitScene(SceneNames.FirstWorking);
+        foreach (var s in Mixing()) yield return s;
+        yield return new WaitScene(ColourScene);
     }
+
+    /// <summary>
+    /// The hand-mixing recipe: each tray button in turn, its ingredient onto its target and the
+    /// spoon into its scoop zone; then the stirring spoon into the bowl, stirring until the next
+    /// button shows, and next.
+    /// </summary>
+    private static IEnumerable<AutoStep> Mixing()
+    {
+        yield return new Click("tray 1");
+        yield return new Drag("boraxCol", "Spoon1");
+        yield return new Drag("Spoon1", "Glass");
+        yield return new Drag("stir", "Glass");
+        yield return new Drag("Glass", "Collide");
+        for (int k = 0; k < Recipe.Length; k++)
+        {
+            var (item, onto, spoon, zone) = Recipe[k];
+            yield return new Click($"tray {k + 2}");
+            yield return new Drag(item, onto);
+            yield return new Drag(spoon, zone);
+        }
+        yield return new Drag("mixsp2", BowlStirring.BowlName);
+        yield return new Stir(BowlStirring.SpoonName, new Vector2(-1, -1.8f), 0.5f, "next");
+        yield return new Click("next");
+    }
+
+    private const string ColourScene = "Ist Working Color Ad";
+
+    /// <summary>Steps 2 to 11: the ingredient and where it goes, then the spoon and where it scoops.</summary>
+    private static readonly (string Item, string Onto, string Spoon, string Zone)[] Recipe =
+    [
+        ("baking_powder", "Collide2", "Spoon1", "Bowl"),
+        ("past1", "Collide2", "Spoon1", "col3"),
+        ("shaving_foam", "Collide4", "Spoon1", "Col5"),
+        ("saltA", "Collide4", "Spoon1", "Col6"),
+        ("red_glue_one", "Collide4", "Spoon1", "Col7"),
+        ("white_glue_tool", "Collide4", "Spoon1", "Col8"),
+        ("starch_tool", "Collide4", "new_Spoon", "Col8"),
+        ("baby_oil-tool", "new_Spoon", "new_Spoon", "Col9"),
+        ("lotion_tool", "new_Spoon", "new_Spoon", "Col10"),
+        ("hand-wash", "new_Spoon", "new_Spoon", "Col11"),
+    ];
 
     /// <summary>
     /// Each shelf item into the trolley in turn; at the checkout each item onto the scanner with

@@ -10,5 +10,6 @@ public static class GameScenes
         .Add(SceneNames.Loading, LoadingSceneBuilder.Build)
         .Add(SceneNames.Main, MainSceneBuilder.Build)
         .Add(SceneNames.Selection, SelectionSceneBuilder.Build)
-        .Add(SceneNames.Shopping, ShoppingSceneBuilder.Build);
+        .Add(SceneNames.Shopping, ShoppingSceneBuilder.Build)
+        .Add(SceneNames.FirstWorking, WorkingSceneBuilder.Build);
 }

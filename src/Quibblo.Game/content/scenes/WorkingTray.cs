@@ -1,0 +1,96 @@
+using System.Numerics;
+using Quibblo.Engine;
+using Quibblo.Game.Components;
+using Quibblo.Game.Mixing;
+
+namespace Quibblo.Game.Content.Scenes;
+
+/// <summary>
+/// The interface of the working scene: on the right the tray with its eleven ingredient buttons,
+/// three to a page of its well; top left home and sound; top middle the step badge and the
+/// stirring bar; bottom right the next button once the slime is stirred.
+/// </summary>
+internal static class WorkingTray
+{
+    private static readonly Vector2 TrayAt = new(790, 0);
+    /// <summary>The content is drawn at 0.6 so the tray's scroll distances (1488, 2945, 4374) move it a page of three each.</summary>
+    private const float ContentScale = 0.6f;
+    /// <summary>Button spacing in the content's units; the first button at the top of the well's first page.</summary>
+    public const float Spacing = 487;
+    private const float ButtonScale = 1.6f;
+    /// <summary>Half the well's height (the well is y 64–936 of the 1000-pixel tray), in screen pixels.</summary>
+    private const float WellHalf = 436;
+
+    private static readonly Color[] ButtonColors = [Palette.Sky, Palette.Bubblegum, Palette.Mint, Palette.Sunshine, Palette.Grape, Palette.Tangerine];
+
+    public sealed record Hud(SceneObject Next);
+
+    public static Hud Build(World world, Ist_working_main main, WorkingBowl.Parts bowl)
+    {
+        var canvas = Ui.Canvas(world, "Canvas", sortingOrder: 10);
+        var tray = Ui.Image(canvas, "tray", "mixing/bowl/tray", TrayAt.X, TrayAt.Y).Owner;
+        var holder = Ui.Group(canvas, "tray pages", TrayAt.X, TrayAt.Y, ContentScale);
+        main.Contnt = Ui.Group(holder, "Contnt");
+        main.Grid_items = [.. WorkingArea.ItemArt.Select((art, i) => Button(main, art, i))];
+        var well = holder.AddComponent<TrayWell>();
+        well.content = main.Contnt;
+        float buttonHalf = 85 * ButtonScale * ContentScale;
+        well.top = (TrayAt.Y + WellHalf - buttonHalf + 2) / Screen.PixelsPerUnit;
+        well.bottom = (TrayAt.Y - WellHalf + buttonHalf - 2) / Screen.PixelsPerUnit;
+        Ui.Image(tray, "tray lock", "mixing/bowl/tray_lock", 0, -WellHalf - 10, 0.5f);
+
+        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f)
+            .Bind(main.Owner, nameof(Ist_working_main.home_select_fun));
+        Pieces.SoundSwitch(canvas, -840, 290);
+
+        main.Steps = [.. Enumerable.Range(0, 12).Select(k => StepBadge(canvas, k))];
+
+        main.health = Ui.Group(canvas, "stir bar", 0, 440);
+        Ui.Image(main.health, "stir bar frame", "mixing/bowl/stir_bar_frame");
+        main.bar = Ui.Image(main.health, "stir bar fill", "mixing/bowl/stir_bar_fill", 0, 0, 1, Palette.Grape);
+        main.bar.Filled = true;
+        main.bar.FillAmount = 0;
+        main.health.SetActive(false);
+
+        var next = Ui.Button(canvas, "next", "mixing/bowl/next", 780, -420, 0.8f);
+        next.Bind(main.Owner, nameof(Ist_working_main.Next_btn));
+        Pieces.Breathe(next.Owner);
+        next.Owner.SetActive(false);
+        var stirEnd = bowl.StirBowl.GetComponent<bowl_mix_spoon_Event>()!;
+        (stirEnd.nextbtn, stirEnd.bar) = (next.Owner, main.health);
+        return new Hud(next.Owner);
+    }
+
+    /// <summary>Tray button i: the ingredient's icon on a coloured tile; only the first is live, wiggling, when the scene opens.</summary>
+    private static SceneObject Button(Ist_working_main main, string art, int i)
+    {
+        var color = ButtonColors[i % ButtonColors.Length];
+        var tile = Ui.Image(main.Contnt, $"tray {i + 1}", "mixing/bowl/tray_button", 0, Spacing - Spacing * i, ButtonScale, color);
+        tile.Owner.AddComponent<BoxCollider>().Size = tile.Size;
+        var button = tile.Owner.AddComponent<SpriteButton>();
+        button.sprites.Add("button_up", Art.Sprite("mixing/bowl/tray_button", color));
+        button.sprites.Add("button_down", Art.Sprite("mixing/bowl/tray_button", Palette.Cream));
+        button.targetObject = main.Owner;
+        button.ActionUp = nameof(Ist_working_main.grid_btn_func);
+        button.itemNumber = i + 1;
+        button.Enabled = i == 0;
+        var icon = Ui.Image(tile.Owner, $"tray {i + 1} icon", $"mixing/items/tray_{art}");
+        var hint = icon.Owner.AddComponent<Animator>();
+        hint.Clip = new AnimationClip($"tray {i + 1} wiggle", 1.2f, loop: true)
+            .Rotate("", (0, 0), (0.3f, 8), (0.6f, 0), (0.9f, -8), (1.2f, 0))
+            .Scale("", (0, 1, 1), (0.3f, 1.08f, 1.08f), (0.6f, 1, 1), (0.9f, 1.08f, 1.08f), (1.2f, 1, 1));
+        hint.Enabled = i == 0;
+        return tile.Owner;
+    }
+
+    /// <summary>The badge of stage k: its number and the ingredient (for stage 1, the stirring spoon) it waits for.</summary>
+    private static SceneObject StepBadge(SceneObject canvas, int k)
+    {
+        var badge = Ui.Image(canvas, $"step {k}", "mixing/bowl/step_badge", -560, 440).Owner;
+        Ui.Text(badge, $"step {k} number", $"{Math.Max(1, k)}", 0, 0, 100, 100, 60, Color.White);
+        string icon = k == 1 ? "mixing/items/stir" : $"mixing/items/tray_{WorkingArea.ItemArt[Math.Max(0, k - 1)]}";
+        Ui.Image(badge, $"step {k} icon", icon, 130, 0, k == 1 ? 0.3f : 0.7f);
+        badge.SetActive(false);
+        return badge;
+    }
+}
