@@ -269,7 +269,7 @@ internal static class WorkingArea
         main.layer3 = Grower(pour, "borax into glass", "mixing/bowl/powder_fall", mouth.X, mouth.Y - 0.3f, PourOrder, 1, 0.3f, Color.White);
         main.glass_water_flow = Grower(pour, "water into bowl", "mixing/bowl/stream_thin", WorkingBowl.Forward.X + 0.35f, -0.7f, PourOrder, 1, 1, Palette.Sky);
         main.water3 = Picture(pour, "water splash", "mixing/bowl/drops", WorkingBowl.Forward.X + 0.35f, WorkingBowl.Forward.Y + 0.6f, PourOrder, 0.8f, variant: Palette.Sky).Owner;
-        main.water3.SetActive(false);
+        OnShow(main.water3, WorkingClips.Splash());
     }
 
     private static void BuildZones(World world, Ist_working_main main)
@@ -320,9 +320,9 @@ internal static class WorkingArea
     /// </summary>
     private static SceneObject Pouring(SceneObject parent, string name, string art, Vector2 over, Color streamColor, out SceneObject stream)
     {
-        var at = over + new Vector2(0, 1.9f);
+        var at = over + new Vector2(0, 1.2f);
         var pouring = Place(parent, name, at.X, at.Y);
-        Picture(pouring, name + " bottle", $"mixing/items/{art}", 0.5f, 0.8f, PourOrder + 1, ItemScale);
+        Picture(pouring, name + " bottle", $"mixing/items/{art}", 0.4f, 0.5f, PourOrder + 1, ItemScale);
         stream = Picture(pouring, name + " stream", "mixing/bowl/stream_thin", 0, -0.9f, PourOrder, 0.55f, variant: streamColor).Owner;
         stream.SetActive(false);
         return pouring;

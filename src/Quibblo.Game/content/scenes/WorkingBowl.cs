@@ -95,15 +95,16 @@ internal static class WorkingBowl
 
         var mixSpoon = world.Create(BowlStirring.SpoonName);
         mixSpoon.LocalPosition = new Vector3(-1, BowlStirring.MinY, 0);
-        var blade = Picture(mixSpoon, "MixSpoon picture", "mixing/items/mix_spoon", 0, -1.3f, HeldOrder, 0.7f, 180);
-        Box(mixSpoon, blade.Size * 0.7f, new Vector2(0, -1.3f));
+        // The drawing's scoop is at its bottom: it sits in the bowl, the handle stands up out of it.
+        var blade = Picture(mixSpoon, "MixSpoon picture", "mixing/items/mix_spoon", 0, 0.3f, HeldOrder, 0.7f);
+        Box(mixSpoon, blade.Size * 0.7f, new Vector2(0, 0.3f));
         mixSpoon.AddComponent<Drag1>();
         mixSpoon.SetActive(false);
 
         var comes = world.Create("stir spoon lane");
         comes.LocalPosition = new Vector3(-1.6f, -1.0f, 0);
         var stirSpoon = Place(comes, "mixsp2", 14, -0.2f);
-        var picture = Picture(stirSpoon, "mixsp2 picture", "mixing/items/mixsp2", 0, 0, ToolOrder, 0.7f, 180);
+        var picture = Picture(stirSpoon, "mixsp2 picture", "mixing/items/mixsp2", 0, 0, ToolOrder, 0.7f);
         Box(stirSpoon, picture.Size * 0.7f);
         stirSpoon.AddComponent<Drag1>();
         stirSpoon.AddComponent<spoon_mix>().spoon = mixSpoon;

@@ -13,14 +13,19 @@ internal static class WorkingClips
 {
     public const float StirSeconds = 7;
 
-    /// <summary>A bottle tipping over its spot, pouring, and standing up again; the showing handlers at their times.</summary>
+    /// <summary>A bottle tipping over its spot, pouring, standing up again and put away; the showing handlers at their times.</summary>
     public static AnimationClip Pour(string pouring, float degrees, params (float At, string Handler)[] shows)
     {
         var clip = new AnimationClip($"{pouring} pour", 2)
-            .Rotate($"{pouring} bottle", (0, 0), (0.4f, degrees), (1.4f, degrees), (1.8f, 0));
+            .Rotate($"{pouring} bottle", (0, 0), (0.4f, degrees), (1.4f, degrees), (1.8f, 0))
+            .Active($"{pouring} bottle", (0, true), (1.9f, false));
         foreach (var (at, handler) in shows) clip.Event(at, handler);
         return clip;
     }
+
+    /// <summary>The splash of water in the bowl fades away once the glass is poured.</summary>
+    public static AnimationClip Splash() =>
+        new AnimationClip("water splash", 3).Alpha("", (0, 1), (2.4f, 1), (3, 0));
 
     /// <summary>The foam can sprays for a second, then the spray stops and the can's part ends.</summary>
     public static AnimationClip Spray(string spray) =>

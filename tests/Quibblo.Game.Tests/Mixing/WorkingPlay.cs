@@ -1,0 +1,121 @@
+using System.Numerics;
+using Quibblo.Engine;
+using Quibblo.Game.Mixing;
+using Quibblo.Game.Shell;
+
+namespace Quibblo.Game.Tests.Mixing;
+
+/// <summary>The real working scene, played by a scripted pointer the way a child plays it, step by step.</summary>
+internal sealed class WorkingPlay
+{
+    /// <summary>The bowl layers, in the order the recipe puts them in.</summary>
+    public static readonly string[] Layers =
+    [
+        "bowl water", "bowl powder", "bowl paste", "bowl foam", "bowl salt", "bowl red glue",
+        "bowl white glue", "bowl starch", "bowl oil", "bowl lotion", "bowl hand wash",
+    ];
+
+    /// <summary>Steps 2 to 11: the ingredient and its target, then the spoon and its scoop zone.</summary>
+    public static readonly (string Item, string Onto, string Spoon, string Zone)[] Steps =
+    [
+        ("baking_powder", "Collide2", "Spoon1", "Bowl"),
+        ("past1", "Collide2", "Spoon1", "col3"),
+        ("shaving_foam", "Collide4", "Spoon1", "Col5"),
+        ("saltA", "Collide4", "Spoon1", "Col6"),
+        ("red_glue_one", "Collide4", "Spoon1", "Col7"),
+        ("white_glue_tool", "Collide4", "Spoon1", "Col8"),
+        ("starch_tool", "Collide4", "new_Spoon", "Col8"),
+        ("baby_oil-tool", "new_Spoon", "new_Spoon", "Col9"),
+        ("lotion_tool", "new_Spoon", "new_Spoon", "Col10"),
+        ("hand-wash", "new_Spoon", "new_Spoon", "Col11"),
+    ];
+
+    public GameWorld Game { get; } = new(SceneNames.FirstWorking);
+    public World World => Game.World;
+    public Ist_working_main Main => Game.Controller<Ist_working_main>();
+
+    public WorkingPlay() => Game.Run(0.5);
+
+    public SceneObject Get(string name) => Game.Get(name);
+
+    public static Vector3 Centre(SceneObject obj) => obj.GetComponent<Collider>()?.WorldBounds.Center ?? obj.Position;
+
+    /// <summary>Whether a bowl layer is in: switched on and grown (the bowl itself gives way to the stirring bowl at the end).</summary>
+    public bool LayerShown(string layer)
+    {
+        var obj = Get(layer);
+        return obj.ActiveSelf && obj.LocalScale.X > 0.5f;
+    }
+
+    /// <summary>Presses an object, carries it over a few frames to another object's centre and lets go.</summary>
+    public void Drag(string name, string onto)
+    {
+        var from = Centre(Get(name));
+        var to = Centre(Get(onto));
+        Game.Input.PointAtWorld(from);
+        Game.Input.Held = true;
+        Game.Step();
+        for (int i = 1; i <= 8; i++)
+        {
+            Game.Input.PointAtWorld(Vector3.Lerp(from, to, i / 8f));
+            Game.Step();
+        }
+        Game.Input.Held = false;
+        Game.Step();
+    }
+
+    public void Tray(int n)
+    {
+        Game.Click($"tray {n}");
+        Game.Run(1.5);
+    }
+
+    /// <summary>Step 1: borax onto the spoon, the spoon into the glass, the glass stirred and poured into the bowl.</summary>
+    public WorkingPlay BoraxWater()
+    {
+        Tray(1);
+        Drag("boraxCol", "Spoon1");
+        Game.Run(5);
+        Drag("Spoon1", "Glass");
+        Game.Run(6);
+        Drag("stir", "Glass");
+        Game.Run(5);
+        Drag("Glass", "Collide");
+        Game.Run(6);
+        return this;
+    }
+
+    /// <summary>Step k (2 to 11): the tray button, the ingredient onto its target, the spoon into its zone.</summary>
+    public WorkingPlay Ingredient(int k)
+    {
+        var (item, onto, spoon, zone) = Steps[k - 2];
+        Tray(k);
+        Drag(item, onto);
+        Game.Run(4);
+        Drag(spoon, zone);
+        Game.Run(4);
+        return this;
+    }
+
+    /// <summary>The stirring spoon into the bowl, then stirring round inside it without letting go for the given time.</summary>
+    public void Stir(double seconds)
+    {
+        Drag("mixsp2", BowlStirring.BowlName);
+        Game.Run(0.5);
+        var spoon = Get(BowlStirring.SpoonName);
+        var grip = Centre(spoon);
+        var offset = spoon.Position - grip;
+        Game.Input.PointAtWorld(grip);
+        Game.Input.Held = true;
+        Game.Step();
+        for (double t = 0; t < seconds; t += GameWorld.Frame)
+        {
+            float a = (float)(t * 5);
+            var at = new Vector3(-1 + 0.5f * MathF.Cos(a), -1.8f + 0.5f * MathF.Sin(a), 0);
+            Game.Input.PointAtWorld(at - offset);
+            Game.Step();
+        }
+        Game.Input.Held = false;
+        Game.Step();
+    }
+}
