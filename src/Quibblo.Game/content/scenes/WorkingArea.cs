@@ -32,6 +32,7 @@ internal static class WorkingArea
     /// <summary>Above the bowl, where a spoonful tips over.</summary>
     private static readonly Vector2 OverBowl = WorkingBowl.Forward + new Vector2(0.4f, 1.2f);
     private const float ItemScale = 0.8f;
+    private static readonly Vector2 ScoopZone = new(1.6f, 1.0f);
 
     public static readonly string[] ItemNames =
     [
@@ -274,14 +275,16 @@ internal static class WorkingArea
 
     private static void BuildZones(World world, Ist_working_main main)
     {
-        main.Col2 = DropZone(world, "Collide2", new Vector2(0.8f, -1.9f), new Vector2(2.2f, 1.4f));
+        main.Col2 = DropZone(world, "Collide2", new Vector2(1.1f, -2.0f), new Vector2(2.0f, 1.4f));
         main.Col2.AddComponent<Trig_two>();
-        main.trig3 = DropZone(world, "Collide4", new Vector2(0.9f, -3.1f), new Vector2(2.6f, 1.4f));
+        main.trig3 = DropZone(world, "Collide4", new Vector2(1.2f, -3.05f), new Vector2(2.2f, 1.4f));
         main.trig3.AddComponent<Trig_three>();
-        DropZone(world, "col3", PasteHeap, new Vector2(1.6f, 1.2f));
-        DropZone(world, "Col5", FoamHeap, new Vector2(1.6f, 1.2f));
+        // The scoop zones sit a little above and right of their heaps, so they stay on the worktop and clear of the bowl.
+        var above = new Vector2(0.25f, 0.15f);
+        DropZone(world, "col3", PasteHeap + above, ScoopZone);
+        DropZone(world, "Col5", FoamHeap + above, ScoopZone);
         foreach (var name in (string[])["Col6", "Col7", "Col8", "Col9", "Col10", "Col11"])
-            DropZone(world, name, Heap, new Vector2(1.6f, 1.2f));
+            DropZone(world, name, Heap + above, ScoopZone);
         Marker(main.Bowl, Vector2.Zero);
         Marker(world.Find("Collide", includeInactive: true)!, Vector2.Zero);
         Marker(world.Find(BowlStirring.BowlName, includeInactive: true)!, Vector2.Zero);
