@@ -28,7 +28,7 @@ internal static class WorkingTray
     public static Hud Build(World world, Ist_working_main main, WorkingBowl.Parts bowl)
     {
         var canvas = Ui.Canvas(world, "Canvas", sortingOrder: 10);
-        var tray = Ui.Image(canvas, "tray", "mixing/bowl/tray", TrayAt.X, TrayAt.Y).Owner;
+        Ui.Image(canvas, "tray", "mixing/bowl/tray", TrayAt.X, TrayAt.Y);
         var holder = Ui.Group(canvas, "tray pages", TrayAt.X, TrayAt.Y, ContentScale);
         main.Contnt = Ui.Group(holder, "Contnt");
         main.Grid_items = [.. WorkingArea.ItemArt.Select((art, i) => Button(main, art, i))];
@@ -37,7 +37,6 @@ internal static class WorkingTray
         float buttonHalf = 85 * ButtonScale * ContentScale;
         well.top = (TrayAt.Y + WellHalf - buttonHalf + 2) / Screen.PixelsPerUnit;
         well.bottom = (TrayAt.Y - WellHalf + buttonHalf - 2) / Screen.PixelsPerUnit;
-        Ui.Image(tray, "tray lock", "mixing/bowl/tray_lock", 0, -WellHalf - 10, 0.5f);
 
         Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f)
             .Bind(main.Owner, nameof(Ist_working_main.home_select_fun));
