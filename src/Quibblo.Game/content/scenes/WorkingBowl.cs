@@ -23,7 +23,7 @@ internal static class WorkingBowl
     /// <summary>Off the left edge, full size: where the bowl waits until the borax water is ready.</summary>
     private static readonly Vector2 Waiting = new(-11, -0.82f);
 
-    public sealed record Parts(SceneObject Bowl, SceneObject Pour, SceneObject StirBowl, SceneObject StirSpoon, SceneObject MixSpoon, Dictionary<string, SceneObject> Layers);
+    public sealed record Parts(SceneObject Bowl, SceneObject Pour, SceneObject StirBowl, SceneObject StirSpoon, Dictionary<string, SceneObject> Layers);
 
     public static Parts Build(World world, Ist_working_main main)
     {
@@ -52,8 +52,8 @@ internal static class WorkingBowl
         pour.AddComponent<Trig_two>();
         pour.SetActive(false);
 
-        var (stirBowl, stirSpoon, mixSpoon) = BuildStirring(world);
-        return new Parts(bowl, pour, stirBowl, stirSpoon, mixSpoon, layers);
+        var (stirBowl, stirSpoon) = BuildStirring(world);
+        return new Parts(bowl, pour, stirBowl, stirSpoon, layers);
     }
 
     /// <summary>The bowl layers in the order they go in: name, drawing, and the scale the handler grows it to.</summary>
@@ -83,7 +83,7 @@ internal static class WorkingBowl
     /// The stirring: "Bowl_Anim" stands where the bowl stood, the spoon "mixsp2" waits off the right
     /// edge until the last ingredient is in, and "MixSpoon" takes its place once it reaches the bowl.
     /// </summary>
-    private static (SceneObject, SceneObject, SceneObject) BuildStirring(World world)
+    private static (SceneObject, SceneObject) BuildStirring(World world)
     {
         var stirBowl = Picture(world.Create("stirring place"), BowlStirring.BowlName, "mixing/bowl/bowl_back", Forward.X, Forward.Y, BowlOrder, Size);
         Box(stirBowl.Owner, stirBowl.Size);
@@ -111,6 +111,6 @@ internal static class WorkingBowl
 
         mixEnd.spoon = mixSpoon;
         stirBowl.Owner.SetActive(false);
-        return (stirBowl.Owner, stirSpoon, mixSpoon);
+        return (stirBowl.Owner, stirSpoon);
     }
 }

@@ -40,7 +40,7 @@ public static class WorkingSceneBuilder
             inBowl,
         ];
         var hud = WorkingTray.Build(world, main, bowl);
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [hud.Next, .. WorkingArea.Targets(world)]);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [hud.Next, .. WorkingArea.Targets(world), .. hud.Cues]);
     }
 
     /// <summary>
