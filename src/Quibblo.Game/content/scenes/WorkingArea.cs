@@ -351,7 +351,7 @@ internal static class WorkingArea
     private static SceneObject Spoonful(SceneObject parent, string name, string art, Vector2 from, Color color, out SceneObject load)
     {
         var spoonful = Place(parent, name, from.X, from.Y);
-        Picture(spoonful, name + " spoon", $"mixing/items/{art}", 86 / Screen.PixelsPerUnit, 0, HeldOrder, 1, 90);
+        Picture(spoonful, name + " spoon", $"mixing/items/{art}", 86 / Screen.PixelsPerUnit, 0, HeldOrder, 1, 90, color);
         load = Picture(spoonful, name + " load", "mixing/items/spoonful", 0, 0, HeldOrder + 1, 0.9f, variant: color).Owner;
         return spoonful;
     }
