@@ -8,9 +8,9 @@ namespace Quibblo.Game.Content.Scenes;
 
 /// <summary>
 /// The worktop: the eleven ingredients, the two working spoons, the glass and its stirring spoon,
-/// the drop and scoop zones, the heaps poured onto the worktop and the pouring and spoonful
-/// animations. Each family sits under a lane object placed so the recipe's local moves land on the
-/// worktop: the spoons lie flat at the back edge and dip, bowl end down, into the heap in front.
+/// and the drop and scoop zones; what steps 2 to 11 pour and carry comes from <see cref="WorkingPours"/>.
+/// Each family sits under a lane object placed so the recipe's local moves land on the worktop:
+/// the spoons lie flat at the back edge and dip, bowl end down, into the heap in front.
 /// </summary>
 internal static class WorkingArea
 {
@@ -29,9 +29,7 @@ internal static class WorkingArea
     public static readonly Vector2 GlassStirred = GlassLane + new Vector2(4.4f, 1);
     /// <summary>The new spoon's bowl end at rest, where the bottles of steps 9 to 11 pour.</summary>
     public static readonly Vector2 SpoonRest = SpoonLane + new Vector2(3.492f - Reach, 0.52f);
-    /// <summary>Above the bowl, where a spoonful tips over.</summary>
-    private static readonly Vector2 OverBowl = WorkingBowl.Forward + new Vector2(0.4f, 1.2f);
-    private const float ItemScale = 0.8f;
+    public const float ItemScale = 0.8f;
     private static readonly Vector2 ScoopZone = new(1.6f, 1.0f);
 
     public static readonly string[] ItemNames =
@@ -54,121 +52,11 @@ internal static class WorkingArea
 
     public static void Build(World world, Ist_working_main main, WorkingBowl.Parts bowl)
     {
-        var heaps = world.Create("heaps");
-        var pourings = world.Create("pourings");
-        var spoonfuls = world.Create("spoonfuls");
         BuildSpoons(world, main);
         BuildItems(world, main);
         BuildGlass(world, main, bowl);
         BuildZones(world, main);
-
-        var layers = bowl.Layers;
-        // Step 2: the powder falls from the box onto the spoon and from the spoon into the bowl.
-        main.Baking_poder_items =
-        [
-            Grower(pourings, "powder falling", "mixing/bowl/powder_fall", SpoonRest.X + 0.6f, SpoonRest.Y + 0.4f, PourOrder, 0.3f, 0.5f),
-            main.spoon1.GetChild(3),
-            layers["bowl powder"],
-            Grower(pourings, "powder into bowl", "mixing/bowl/powder_fall", WorkingBowl.Forward.X, WorkingBowl.Forward.Y + 0.2f, PourOrder, 1, 0.4f),
-        ];
-
-        // Step 3: the paste tube squeezes onto the worktop; the spoon's own clip carries it to the bowl.
-        var pasteHeap = Heaped(heaps, "paste heap", PasteHeap, Palette.Bubblegum);
-        main.past_anim = Pouring(pourings, "past_anim", "paste", PasteHeap, Palette.Bubblegum, out var pasteStream);
-        var pastePour = main.past_anim.AddComponent<past_anim_event1>();
-        (pastePour.paste, pastePour.past2, pastePour.bowl, pastePour.spoon, pastePour.col3) = (pasteStream, pasteHeap, main.Bowl, main.spoon1, Zone(world, "col3"));
-        PourClip(main.past_anim, 150, (1.3f, nameof(past_anim_event1.Act1)), nameof(past_anim_event1.Act2));
-        var pasteSpoon = main.spoon1.AddComponent<past_on_bowl_anim>();
-        (pasteSpoon.paste, pasteSpoon.past2) = (pasteHeap, layers["bowl paste"]);
-        Waiting(main.spoon1, WorkingClips.PasteSpoon(main.spoon1.GetChild(4).Name));
-
-        // Step 4: the foam can sprays a heap of foam; the spoonful carries it.
-        var foam = main.Apply_items[3];
-        var foamHeap = Heaped(heaps, "foam heap", FoamHeap, Color.White);
-        var spray = Picture(foam, "foam spray", "mixing/bowl/stream_wide", 0.9f, -1.7f, PourOrder, 0.6f, 40, Color.White).Owner;
-        spray.SetActive(false);
-        var foamEvent = foam.AddComponent<Foam_event>();
-        (foamEvent.col5, foamEvent.bowl, foamEvent.spoon, foamEvent.item1, foamEvent.item2) = (Zone(world, "Col5"), main.Bowl, main.spoon1, spray, foamHeap);
-        Waiting(foam, WorkingClips.Spray(spray.Name));
-        main.scoop = Spoonful(spoonfuls, "scoop", "spoon1_full", FoamHeap, Color.White, out var foamLoad);
-        var foamSpoonful = main.scoop.AddComponent<Scoop2_Wvent>();
-        (foamSpoonful.item1, foamSpoonful.item2, foamSpoonful.item3) = (foamLoad, layers["bowl foam"], foamHeap);
-        OnShow(main.scoop, WorkingClips.Spoonful("scoop", FoamHeap, OverBowl, [(1.2f, nameof(Scoop2_Wvent.Stop1))], nameof(Scoop2_Wvent.stop2)));
-
-        // Step 5: salt shaken onto the worktop.
-        var saltHeap = Grower(heaps, "salt heap", "mixing/bowl/heap", Heap.X, Heap.Y, HeapOrder, 1, variant: Color.White);
-        main.salt2 = Pouring(pourings, "salt2", "salt", Heap, Color.White, out _);
-        var salt = main.salt2.AddComponent<Salt_event>();
-        (salt.col6, salt.bowl, salt.spoon, salt.scoop_salt) = (Zone(world, "Col6"), main.Bowl, main.spoon1, saltHeap);
-        PourClip(main.salt2, 140, (0.8f, nameof(Salt_event.salt_scoop_appear)), nameof(Salt_event.salt_tool_disappear));
-        main.bowl_salt_scoop = Spoonful(spoonfuls, "bowl_salt_scoop", "spoon1_full", Heap, Color.White, out _);
-        var saltSpoonful = main.bowl_salt_scoop.AddComponent<Salt_in_bowl_Event>();
-        (saltSpoonful.scoop_salt, saltSpoonful.bowl_salt) = (saltHeap, layers["bowl salt"]);
-        OnShow(main.bowl_salt_scoop, WorkingClips.Spoonful("bowl_salt_scoop", Heap, OverBowl, [(1.2f, nameof(Salt_in_bowl_Event.salt_in_boel_appear))], nameof(Salt_in_bowl_Event.salt_scoop_false)));
-
-        // Steps 6 and 7: the glues poured onto the worktop.
-        var redHeap = Heaped(heaps, "red glue heap", Heap, Palette.Berry);
-        main.red_glue_anim = Pouring(pourings, "red_glue_anim", "red_glue", Heap, Palette.Berry, out var redDrop);
-        var red = main.red_glue_anim.AddComponent<Red_glue_event>();
-        (red.col7, red.red_glue_inScoop, red.red_glue_drop) = (Zone(world, "Col7"), redHeap, redDrop);
-        PourClip(main.red_glue_anim, 150, (1.3f, nameof(Red_glue_event.red_glue_func)), nameof(Red_glue_event.false_obj));
-        main.redglue_Scoop_bowl = Spoonful(spoonfuls, "redglue_Scoop_bowl", "spoon1_full", Heap, Palette.Berry, out _);
-        var redSpoonful = main.redglue_Scoop_bowl.AddComponent<Red_glue_bown_event>();
-        (redSpoonful.red_glue_scoop, redSpoonful.Bowl_red_glue) = (redHeap, layers["bowl red glue"]);
-        OnShow(main.redglue_Scoop_bowl, WorkingClips.Spoonful("redglue_Scoop_bowl", Heap, OverBowl, [(1.2f, nameof(Red_glue_bown_event.bowl_glue_show))], nameof(Red_glue_bown_event.scoop_false)));
-
-        var whiteHeap = Heaped(heaps, "white glue heap", Heap, Palette.Cream);
-        main.white_glue_anim = Pouring(pourings, "white_glue_anim", "white_glue", Heap, Palette.Cream, out var whiteDrop);
-        var white = main.white_glue_anim.AddComponent<white_glueEvent>();
-        (white.col8, white.scoop_white_glue, white.drop) = (Zone(world, "Col8"), whiteHeap, whiteDrop);
-        PourClip(main.white_glue_anim, 150, (1.3f, nameof(white_glueEvent.scoop_glue_appear)), nameof(white_glueEvent.tool_destroy));
-        main.white_glue_scoop = Spoonful(spoonfuls, "white_glue_scoop", "spoon1_full", Heap, Palette.Cream, out _);
-        var whiteSpoonful = main.white_glue_scoop.AddComponent<white_glue_bowl_event>();
-        (whiteSpoonful.red_glue_scoop, whiteSpoonful.Bowl_red_glue) = (whiteHeap, layers["bowl white glue"]);
-        OnShow(main.white_glue_scoop, WorkingClips.Spoonful("white_glue_scoop", Heap, OverBowl, [(1.2f, nameof(white_glue_bowl_event.bowl_glue_show))], nameof(white_glue_bowl_event.scoop_false)));
-
-        // Step 8: starch shaken onto the worktop, scooped with the new spoon from the same zone.
-        var starchHeap = Grower(heaps, "starch heap", "mixing/bowl/heap", Heap.X, Heap.Y, HeapOrder, 1, variant: Palette.Cream);
-        main.apply_starch_tool = Pouring(pourings, "apply_starch_tool", "starch", Heap, Color.White, out _);
-        var starch = main.apply_starch_tool.AddComponent<Starch_event>();
-        (starch.col8, starch.spoon_starch) = (Zone(world, "Col8"), starchHeap);
-        PourClip(main.apply_starch_tool, 130, (0.8f, nameof(Starch_event.show_starch)), nameof(Starch_event.false_obj));
-        main.starch_tool_anim = Spoonful(spoonfuls, "starch_tool_anim", "new_spoon_full", Heap, Palette.Cream, out _);
-        var starchSpoonful = main.starch_tool_anim.AddComponent<new_spoon_bowl_starch_event>();
-        (starchSpoonful.bowl_starch, starchSpoonful.scoop_starch) = (layers["bowl starch"], starchHeap);
-        OnShow(main.starch_tool_anim, WorkingClips.Spoonful("starch_tool_anim", Heap, OverBowl, [(1.2f, nameof(new_spoon_bowl_starch_event.starch_appear))], nameof(new_spoon_bowl_starch_event.false_obj)));
-        main.starch_hide = Zone(world, "Col8");
-
-        // Steps 9 to 11: the bottles pour onto the new spoon, which carries the load to the bowl.
-        var spoon = main.new_spoon1;
-        main.baby_oil_anim = Pouring(pourings, "baby_oil_anim", "baby_oil", SpoonRest, Palette.Sunshine, out _);
-        var oil = main.baby_oil_anim.AddComponent<baby_oil_Event>();
-        (oil.col9, oil.scoop_oil) = (Zone(world, "Col9"), spoon.GetChild(2));
-        PourClip(main.baby_oil_anim, 150, (0.8f, nameof(baby_oil_Event.scoop_oil_appear)), nameof(baby_oil_Event.false_obj));
-        main.bowl_scoop_oil_anim = Spoonful(spoonfuls, "bowl_scoop_oil_anim", "new_spoon_full", Heap, Palette.Sunshine, out _);
-        main.bowl_scoop_oil_anim.AddComponent<bowl_oil_event>().bowl_oil = layers["bowl oil"];
-        OnShow(main.bowl_scoop_oil_anim, WorkingClips.Spoonful("bowl_scoop_oil_anim", Heap, OverBowl, [(1.2f, nameof(bowl_oil_event.bowl_oil_appear))], nameof(bowl_oil_event.false_obj)));
-
-        main.lotion_anim = Pouring(pourings, "lotion_anim", "lotion", SpoonRest, Palette.Sky, out var lotionDrop);
-        var lotion = main.lotion_anim.AddComponent<lotion_first_event>();
-        (lotion.col10, lotion.scoop_lotion, lotion.drop) = (Zone(world, "Col10"), spoon.GetChild(3), lotionDrop);
-        PourClip(main.lotion_anim, 150, (1.3f, nameof(lotion_first_event.scoop_lotion_appear)), nameof(lotion_first_event.tool_false));
-        main.bowl_lotin_scoop = Spoonful(spoonfuls, "bowl_lotin_scoop", "new_spoon_full", Heap, Palette.Sky, out _);
-        main.bowl_lotin_scoop.AddComponent<lotion_bowl_scoop_Event>().bowl_lotion = layers["bowl lotion"];
-        OnShow(main.bowl_lotin_scoop, WorkingClips.Spoonful("bowl_lotin_scoop", Heap, OverBowl, [(1.2f, nameof(lotion_bowl_scoop_Event.lotion_appear))], nameof(lotion_bowl_scoop_Event.tool_false)));
-
-        main.hand_wash_anim1 = Pouring(pourings, "hand_wash_anim1", "hand_wash", SpoonRest, Palette.Mint, out _);
-        var wash = main.hand_wash_anim1.AddComponent<hand_Wash_event_one>();
-        (wash.col11, wash.scoop_hand_wash) = (Zone(world, "Col11"), spoon.GetChild(4));
-        Waiting(main.hand_wash_anim1, WorkingClips.Pour("hand_wash_anim1", 150,
-            (0.8f, nameof(hand_Wash_event_one.first_scale)), (1.2f, nameof(hand_Wash_event_one.Second_scale)))
-            .Active("hand_wash_anim1 stream", (0, false), (0.5f, true), (1.3f, false))
-            .Event(2, nameof(hand_Wash_event_one.tool_false)));
-        ShowToPlay(main.hand_wash_anim1);
-        main.hand_wash_scoop2 = Spoonful(spoonfuls, "hand_wash_scoop2", "new_spoon_full", Heap, Palette.Mint, out _);
-        var washSpoonful = main.hand_wash_scoop2.AddComponent<bowl_hand_wash_scoop_event>();
-        (washSpoonful.old_bowl, washSpoonful.new_bowl, washSpoonful.spoon, washSpoonful.bowl_hand_wash) = (main.Bowl, bowl.StirBowl, bowl.StirSpoon, layers["bowl hand wash"]);
-        OnShow(main.hand_wash_scoop2, WorkingClips.Spoonful("hand_wash_scoop2", Heap, OverBowl, [(1.2f, nameof(bowl_hand_wash_scoop_event.func1))], nameof(bowl_hand_wash_scoop_event.func3)));
+        WorkingPours.Build(world, main, bowl);
     }
 
     /// <summary>The hint hand's targets in the story's order of priority: the stirring spoon, then each zone's marker (shown only while it is live).</summary>
@@ -306,53 +194,5 @@ internal static class WorkingArea
         var parentScale = zone.LossyScale.X;
         var marker = Picture(zone, zone.Name + " marker", "mixing/bowl/drop_zone", at.X, at.Y, HeapOrder - 1, 0.6f / parentScale).Owner;
         zone.AddComponent<ZoneMarker>().marker = marker;
-    }
-
-    private static SceneObject Zone(World world, string name) => world.Find(name, includeInactive: true)!;
-
-    private static SceneObject Heaped(SceneObject heaps, string name, Vector2 at, Color color)
-    {
-        var heap = Picture(heaps, name, "mixing/bowl/heap", at.X, at.Y, HeapOrder, variant: color).Owner;
-        heap.SetActive(false);
-        return heap;
-    }
-
-    /// <summary>
-    /// A bottle pouring over a spot: the bottle above it, turned by its clip, and the stream
-    /// between (returned) that its clip or handler shows and hides. Switched off until its step.
-    /// </summary>
-    private static SceneObject Pouring(SceneObject parent, string name, string art, Vector2 over, Color streamColor, out SceneObject stream)
-    {
-        var at = over + new Vector2(0, 1.2f);
-        var pouring = Place(parent, name, at.X, at.Y);
-        Picture(pouring, name + " bottle", $"mixing/items/{art}", 0.4f, 0.5f, PourOrder + 1, ItemScale);
-        stream = Picture(pouring, name + " stream", "mixing/bowl/stream_thin", 0, -0.9f, PourOrder, 0.55f, variant: streamColor).Owner;
-        stream.SetActive(false);
-        return pouring;
-    }
-
-    /// <summary>The pouring clip with one showing handler and the ending one, the stream shown by the clip until the showing handler.</summary>
-    private static void PourClip(SceneObject pouring, float degrees, (float At, string Handler) show, string end)
-    {
-        var clip = WorkingClips.Pour(pouring.Name, degrees, show).Event(2, end)
-            .Active(pouring.Name + " stream", (0, false), (0.5f, true), (MathF.Max(show.At, 1.3f), false));
-        Waiting(pouring, clip);
-        ShowToPlay(pouring);
-    }
-
-    /// <summary>An object whose clip plays each time a rule switches it on.</summary>
-    private static void ShowToPlay(SceneObject obj)
-    {
-        obj.GetComponent<Animator>()!.Enabled = true;
-        obj.SetActive(false);
-    }
-
-    /// <summary>A spoonful on its way to the bowl: the full spoon with its load at the scoop point, switched off until its step.</summary>
-    private static SceneObject Spoonful(SceneObject parent, string name, string art, Vector2 from, Color color, out SceneObject load)
-    {
-        var spoonful = Place(parent, name, from.X, from.Y);
-        Picture(spoonful, name + " spoon", $"mixing/items/{art}", 86 / Screen.PixelsPerUnit, 0, HeldOrder, 1, 90, color);
-        load = Picture(spoonful, name + " load", "mixing/items/spoonful", 0, 0, HeldOrder + 1, 0.9f, variant: color).Owner;
-        return spoonful;
     }
 }
