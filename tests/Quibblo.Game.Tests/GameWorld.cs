@@ -61,14 +61,32 @@ internal sealed class GameWorld
     public SceneObject Get(string name) =>
         World.Find(name, includeInactive: true) ?? throw new InvalidOperationException($"no object \"{name}\" in \"{World.SceneName}\"");
 
+    /// <summary>The centre of an object's collider, or of the object.</summary>
+    public static Vector3 Centre(SceneObject obj) => obj.GetComponent<Collider>()?.WorldBounds.Center ?? obj.Position;
+
     /// <summary>Presses and releases the pointer on an object's centre, one frame each.</summary>
     public void Click(string name)
     {
-        var obj = Get(name);
-        var centre = obj.GetComponent<Collider>()?.WorldBounds.Center ?? obj.Position;
-        Input.PointAtWorld(centre, World.MainCamera);
+        Input.PointAtWorld(Centre(Get(name)), World.MainCamera);
         Input.Held = true;
         Step();
+        Input.Held = false;
+        Step();
+    }
+
+    /// <summary>Presses an object, carries it over a few frames to another object's centre and lets go.</summary>
+    public void Drag(string name, string onto)
+    {
+        var from = Centre(Get(name));
+        var to = Centre(Get(onto));
+        Input.PointAtWorld(from);
+        Input.Held = true;
+        Step();
+        for (int i = 1; i <= 8; i++)
+        {
+            Input.PointAtWorld(Vector3.Lerp(from, to, i / 8f));
+            Step();
+        }
         Input.Held = false;
         Step();
     }

@@ -1,3 +1,4 @@
+using Quibblo.Game.Content.Scenes;
 using System.Numerics;
 using Quibblo.Game.Mixing;
 using Quibblo.Game.Shell;
@@ -52,9 +53,9 @@ public static class Goals
         yield return new Drag("Spoon1", "Glass");
         yield return new Drag("stir", "Glass");
         yield return new Drag("Glass", "Collide");
-        for (int k = 0; k < Recipe.Length; k++)
+        for (int k = 0; k < WorkingRecipe.Steps.Length; k++)
         {
-            var (item, onto, spoon, zone) = Recipe[k];
+            var (item, onto, spoon, zone) = WorkingRecipe.Steps[k];
             yield return new Click($"tray {k + 2}");
             yield return new Drag(item, onto);
             yield return new Drag(spoon, zone);
@@ -65,21 +66,6 @@ public static class Goals
     }
 
     private const string ColourScene = "Ist Working Color Ad";
-
-    /// <summary>Steps 2 to 11: the ingredient and where it goes, then the spoon and where it scoops.</summary>
-    private static readonly (string Item, string Onto, string Spoon, string Zone)[] Recipe =
-    [
-        ("baking_powder", "Collide2", "Spoon1", "Bowl"),
-        ("past1", "Collide2", "Spoon1", "col3"),
-        ("shaving_foam", "Collide4", "Spoon1", "Col5"),
-        ("saltA", "Collide4", "Spoon1", "Col6"),
-        ("red_glue_one", "Collide4", "Spoon1", "Col7"),
-        ("white_glue_tool", "Collide4", "Spoon1", "Col8"),
-        ("starch_tool", "Collide4", "new_Spoon", "Col8"),
-        ("baby_oil-tool", "new_Spoon", "new_Spoon", "Col9"),
-        ("lotion_tool", "new_Spoon", "new_Spoon", "Col10"),
-        ("hand-wash", "new_Spoon", "new_Spoon", "Col11"),
-    ];
 
     /// <summary>
     /// Each shelf item into the trolley in turn; at the checkout each item onto the scanner with

@@ -1,3 +1,4 @@
+using Quibblo.Game.Content.Scenes;
 using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Mixing;
@@ -15,21 +16,6 @@ internal sealed class WorkingPlay
         "bowl white glue", "bowl starch", "bowl oil", "bowl lotion", "bowl hand wash",
     ];
 
-    /// <summary>Steps 2 to 11: the ingredient and its target, then the spoon and its scoop zone.</summary>
-    public static readonly (string Item, string Onto, string Spoon, string Zone)[] Steps =
-    [
-        ("baking_powder", "Collide2", "Spoon1", "Bowl"),
-        ("past1", "Collide2", "Spoon1", "col3"),
-        ("shaving_foam", "Collide4", "Spoon1", "Col5"),
-        ("saltA", "Collide4", "Spoon1", "Col6"),
-        ("red_glue_one", "Collide4", "Spoon1", "Col7"),
-        ("white_glue_tool", "Collide4", "Spoon1", "Col8"),
-        ("starch_tool", "Collide4", "new_Spoon", "Col8"),
-        ("baby_oil-tool", "new_Spoon", "new_Spoon", "Col9"),
-        ("lotion_tool", "new_Spoon", "new_Spoon", "Col10"),
-        ("hand-wash", "new_Spoon", "new_Spoon", "Col11"),
-    ];
-
     public GameWorld Game { get; } = new(SceneNames.FirstWorking);
     public World World => Game.World;
     public Ist_working_main Main => Game.Controller<Ist_working_main>();
@@ -38,7 +24,7 @@ internal sealed class WorkingPlay
 
     public SceneObject Get(string name) => Game.Get(name);
 
-    public static Vector3 Centre(SceneObject obj) => obj.GetComponent<Collider>()?.WorldBounds.Center ?? obj.Position;
+    public static Vector3 Centre(SceneObject obj) => GameWorld.Centre(obj);
 
     /// <summary>Whether a bowl layer is in: switched on and grown (the bowl itself gives way to the stirring bowl at the end).</summary>
     public bool LayerShown(string layer)
@@ -47,22 +33,7 @@ internal sealed class WorkingPlay
         return obj.ActiveSelf && obj.LocalScale.X > 0.5f;
     }
 
-    /// <summary>Presses an object, carries it over a few frames to another object's centre and lets go.</summary>
-    public void Drag(string name, string onto)
-    {
-        var from = Centre(Get(name));
-        var to = Centre(Get(onto));
-        Game.Input.PointAtWorld(from);
-        Game.Input.Held = true;
-        Game.Step();
-        for (int i = 1; i <= 8; i++)
-        {
-            Game.Input.PointAtWorld(Vector3.Lerp(from, to, i / 8f));
-            Game.Step();
-        }
-        Game.Input.Held = false;
-        Game.Step();
-    }
+    public void Drag(string name, string onto) => Game.Drag(name, onto);
 
     public void Tray(int n)
     {
@@ -88,7 +59,7 @@ internal sealed class WorkingPlay
     /// <summary>Step k (2 to 11): the tray button, the ingredient onto its target, the spoon into its zone.</summary>
     public WorkingPlay Ingredient(int k)
     {
-        var (item, onto, spoon, zone) = Steps[k - 2];
+        var (item, onto, spoon, zone) = WorkingRecipe.Steps[k - 2];
         Tray(k);
         Drag(item, onto);
         Game.Run(4);

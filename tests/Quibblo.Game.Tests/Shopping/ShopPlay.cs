@@ -15,24 +15,9 @@ internal sealed class ShopPlay
     public SceneObject Get(string name) => Game.Get(name);
 
     /// <summary>The centre of an object's collider, or of the object.</summary>
-    public static Vector3 Centre(SceneObject obj) => obj.GetComponent<Collider>()?.WorldBounds.Center ?? obj.Position;
+    public static Vector3 Centre(SceneObject obj) => GameWorld.Centre(obj);
 
-    /// <summary>Presses an object, carries it over a few frames to another object's centre and lets go.</summary>
-    public void Drag(string name, string onto)
-    {
-        var from = Centre(Get(name));
-        var to = Centre(Get(onto));
-        Game.Input.PointAtWorld(from);
-        Game.Input.Held = true;
-        Game.Step();
-        for (int i = 1; i <= 8; i++)
-        {
-            Game.Input.PointAtWorld(Vector3.Lerp(from, to, i / 8f));
-            Game.Step();
-        }
-        Game.Input.Held = false;
-        Game.Step();
-    }
+    public void Drag(string name, string onto) => Game.Drag(name, onto);
 
     public void Type(string keys)
     {
