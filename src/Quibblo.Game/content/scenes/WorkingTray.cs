@@ -87,11 +87,14 @@ internal static class WorkingTray
     /// <summary>The badge of stage k: its number and the ingredient (for stage 1, the stirring spoon) it waits for.</summary>
     private static SceneObject StepBadge(SceneObject canvas, int k)
     {
-        var badge = Ui.Image(canvas, $"step {k}", "mixing/bowl/step_badge", -560, 440, 1, Palette.Tangerine).Owner;
-        Ui.Text(badge, $"step {k} number", $"{Math.Max(1, k)}", 0, 0, 100, 100, 60, Color.White);
+        // A cream card behind the badge and its icon, so the stage reads as a sign, not as part of the wall.
+        var step = Ui.Group(canvas, $"step {k}", -560, 440);
+        Ui.Box(step, $"step {k} card", Palette.Cream, 300, 150, 65, 0);
+        var badge = Ui.Image(step, $"step {k} badge", "mixing/bowl/step_badge", 0, 0, 1, Palette.Tangerine).Owner;
+        Ui.Text(badge, $"step {k} number", $"{Math.Max(1, k)}", 0, 0, 60, 60, 44, Palette.Plum);
         string icon = k == 1 ? "mixing/items/stir" : $"mixing/items/tray_{WorkingArea.ItemArt[Math.Max(0, k - 1)]}";
-        Ui.Image(badge, $"step {k} icon", icon, 130, 0, k == 1 ? 0.3f : 0.7f);
-        badge.SetActive(false);
-        return badge;
+        Ui.Image(step, $"step {k} icon", icon, 130, 0, k == 1 ? 0.3f : 0.7f);
+        step.SetActive(false);
+        return step;
     }
 }
