@@ -28,6 +28,11 @@ public static class Program
             Console.Error.WriteLine($"quibblo: scene \"{scene}\" is not built yet");
             return 2;
         }
+        if (options is { Scene: { } start, Autoplay: { } goal } && !Goals.Passes(goal, start))
+        {
+            Console.Error.WriteLine($"quibblo: the autoplay goal \"{goal}\" does not pass through scene \"{start}\"");
+            return 2;
+        }
         var log = new ConsoleLog();
         if (options.Headless)
             return HeadlessRunner.Run(new GameSession(options, Console.Out, log, playerInput: null, window: false));

@@ -14,32 +14,53 @@ public static class Goals
 {
     public static readonly IReadOnlyCollection<string> Names = ["menu", "hand"];
 
-    public static IEnumerable<AutoStep> Steps(string goal) => goal switch
+    /// <summary>A goal as the scenes it passes through, each with the moves played there.</summary>
+    private static IReadOnlyList<Section> Sections(string goal) => goal switch
     {
-        "menu" => Menu(),
-        "hand" => Hand(),
+        "menu" =>
+        [
+            new(SceneNames.Main, OpeningToSelection),
+            new(SceneNames.Selection, Home),
+        ],
+        "hand" =>
+        [
+            new(SceneNames.Main, OpeningToSelection),
+            new(SceneNames.Selection, () => [new Click("by hand")]),
+            new(SceneNames.Shopping, Supermarket),
+            new(SceneNames.FirstWorking, Mixing),
+            new(ColourScene, NoMoves),
+        ],
         _ => throw new ArgumentException($"unknown autoplay goal \"{goal}\""),
     };
 
-    /// <summary>Loading, the privacy notice answered, play, the mode selection, and home to the main menu again.</summary>
-    private static IEnumerable<AutoStep> Menu()
+    /// <summary>The steps of a goal, from its start or from the section of the scene a run opens with.</summary>
+    public static IEnumerable<AutoStep> Steps(string goal, string? fromScene = null)
     {
-        foreach (var s in OpeningToSelection()) yield return s;
-        yield return new Click("home");
-        yield return new WaitScene(SceneNames.Main);
+        var sections = Sections(goal);
+        int first = fromScene == null ? 0 : IndexOf(sections, goal, fromScene);
+        for (int i = first; i < sections.Count; i++)
+        {
+            yield return new WaitScene(sections[i].Scene);
+            foreach (var step in sections[i].Moves()) yield return step;
+        }
     }
 
-    /// <summary>The opening, then by hand: the supermarket from the shelf to the receipt, the whole mixing recipe, and the next button.</summary>
-    private static IEnumerable<AutoStep> Hand()
+    /// <summary>Whether a run that opens with <paramref name="scene"/> can play <paramref name="goal"/> from there.</summary>
+    public static bool Passes(string goal, string scene) =>
+        scene == SceneNames.Loading || Sections(goal).Any(s => s.Scene == scene);
+
+    private static int IndexOf(IReadOnlyList<Section> sections, string goal, string scene)
     {
-        foreach (var s in OpeningToSelection()) yield return s;
-        yield return new Click("by hand");
-        yield return new WaitScene(SceneNames.Shopping);
-        foreach (var s in Supermarket()) yield return s;
-        yield return new WaitScene(SceneNames.FirstWorking);
-        foreach (var s in Mixing()) yield return s;
-        yield return new WaitScene(ColourScene);
+        if (scene == SceneNames.Loading) return 0;
+        for (int i = 0; i < sections.Count; i++) if (sections[i].Scene == scene) return i;
+        throw new ArgumentException($"the autoplay goal \"{goal}\" does not pass through scene \"{scene}\"");
     }
+
+    private sealed record Section(string Scene, Func<IEnumerable<AutoStep>> Moves);
+
+    private static IEnumerable<AutoStep> NoMoves() => [];
+
+    private static IEnumerable<AutoStep> Home() => [new Click("home"), new WaitScene(SceneNames.Main)];
 
     /// <summary>
     /// The hand-mixing recipe: each tray button in turn, its ingredient onto its target and the
@@ -86,11 +107,10 @@ public static class Goals
         yield return new Click("next");
     }
 
+    /// <summary>The privacy notice answered, and play.</summary>
     private static IEnumerable<AutoStep> OpeningToSelection()
     {
-        yield return new WaitScene(SceneNames.Main);
         yield return new Click("agree", optional: true);
         yield return new Click("play");
-        yield return new WaitScene(SceneNames.Selection);
     }
 }

@@ -22,7 +22,7 @@ public sealed class GameSession
     {
         _options = options;
         _log = new RunLog(output);
-        if (options.Autoplay is { } goal) _autoplay = new AutoplayDriver(goal, Goals.Steps(goal));
+        if (options.Autoplay is { } goal) _autoplay = new AutoplayDriver(goal, Goals.Steps(goal, options.Scene));
 
         // A demo or a headless check must not change the child's own settings.
         bool realPlay = window && _autoplay == null && options.Frames == null && options.Until == null;

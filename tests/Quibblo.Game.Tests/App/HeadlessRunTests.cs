@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Quibblo.App.Autoplay;
 using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
@@ -43,6 +44,24 @@ public class HeadlessRunTests
         var (code, lines, _) = Run(new Options { Headless = true, Frames = 30 });
         Assert.Equal(0, code);
         Assert.StartsWith("done: 30 frames at 0.50s", lines[^1]);
+    }
+
+    [Fact]
+    public void A_goal_opened_at_one_of_its_scenes_is_played_on_from_there()
+    {
+        var (code, lines, log) = Run(new Options { Headless = true, Scene = "selection", Autoplay = "menu" });
+        Assert.True(code == 0, string.Join("\n", lines.Concat(log.Lines)));
+        Assert.Equal(["selection", "MainScene"], lines.Where(l => l.StartsWith("scene ")).Select(SceneOf));
+    }
+
+    [Theory]
+    [InlineData("menu", "Shopping_1", false)]
+    [InlineData("hand", "Shopping_1", true)]
+    [InlineData("menu", "LoadingScene", true)]
+    public void A_goal_can_start_only_at_a_scene_it_passes_through(string goal, string scene, bool passes)
+    {
+        Assert.Equal(passes, Goals.Passes(goal, scene));
+        if (!passes) Assert.Throws<ArgumentException>(() => Goals.Steps(goal, scene).ToList());
     }
 
     private static string SceneOf(string line) => Regex.Match(line, "^scene \"(.*)\" at").Groups[1].Value;
