@@ -2,7 +2,7 @@ using Quibblo.Game.Machine;
 
 namespace Quibblo.Game.Components;
 
-/// <summary>The draggable of the packing machine (bottles and lids) and of the first playing scene's hand; their reactions come with those scenes.</summary>
+/// <summary>The draggable of the packing machine (bottles and lids, reactions in <see cref="PackingDrag"/>) and of a playing scene's hand.</summary>
 public sealed class Drag2 : DragMember
 {
     protected override void Picked() => PackingDrag.Picked(Owner);

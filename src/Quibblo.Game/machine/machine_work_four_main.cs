@@ -42,7 +42,10 @@ public sealed class machine_work_four_main : Component
     /// <summary>The step handler 0.4 s after first flap n (1, 3, 5, 7): it wakes the second flap.</summary>
     private static readonly Dictionary<int, string> FirstFlapDone = new()
     {
-        [1] = nameof(second_btn), [3] = nameof(btn4_fun), [5] = nameof(btn6_fun), [7] = nameof(btn7_fun),
+        [1] = nameof(second_btn),
+        [3] = nameof(btn4_fun),
+        [5] = nameof(btn6_fun),
+        [7] = nameof(btn7_fun),
     };
 
     /// <summary>The controller of this world's packing scene: the stored one if it belongs here, else the one found by type.</summary>
