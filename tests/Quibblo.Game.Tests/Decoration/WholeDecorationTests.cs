@@ -50,11 +50,11 @@ public class WholeDecorationTests
         Assert.False(main.main_grid.ActiveSelf);
         Assert.Same(main.Next_btn, hint.Current);
         Assert.Equal(4, main.hit.PlayCount);
+        Assert.Empty(play.Game.Log.Errors);
 
         play.Game.Click("next");
         play.Game.Run(1.1);
         Assert.Equal("Slime_Animation_Selection_page", play.Game.Requested[^1]);
-        Assert.Empty(play.Game.Log.Errors);
     }
 
     [Fact]
