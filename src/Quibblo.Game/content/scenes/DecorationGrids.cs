@@ -6,7 +6,7 @@ namespace Quibblo.Game.Content.Scenes;
 /// <summary>
 /// The interface of the decoration scene: on the right the cream panel "main_grid" with its four
 /// grids of tiles (textures, flowers, glitters, sprinkles), only the first shown when the scene
-/// opens, and under the textures the next-grid button; top left home and sound; bottom right the
+/// opens, and under the textures the next-grid button; top left home and sound; where the panel stood the
 /// next button once the sprinkles are on.
 /// </summary>
 internal static class DecorationGrids
@@ -43,7 +43,7 @@ internal static class DecorationGrids
             .Bind(main.Owner, nameof(decoration_main.home_select_fun));
         Pieces.SoundSwitch(canvas, -840, 290);
 
-        var next = Ui.Button(canvas, "next", "mixing/bowl/next", 780, -420, 0.8f);
+        var next = Ui.Button(canvas, "next", "mixing/bowl/next", 600, -240, 0.8f);
         next.Bind(main.Owner, nameof(decoration_main.next_btn_func));
         Pieces.Breathe(next.Owner);
         main.Next_btn = next.Owner;
