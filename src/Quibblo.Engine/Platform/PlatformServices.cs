@@ -38,5 +38,5 @@ public interface ILog
     void Error(string message);
 }
 
-/// <summary>Everything the engine reaches outside itself.</summary>
-public sealed record PlatformServices(IUrlOpener Urls, IGallery Gallery, ILocalClock Clock, IRandom Random, ILog Log);
+/// <summary>Everything the engine reaches outside itself; <c>Screen</c> is null where nothing is drawn (headless).</summary>
+public sealed record PlatformServices(IUrlOpener Urls, IGallery Gallery, ILocalClock Clock, IRandom Random, ILog Log, IScreenCapture? Screen = null);

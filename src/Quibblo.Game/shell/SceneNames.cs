@@ -9,13 +9,20 @@ public static class SceneNames
     public const string Shopping = "Shopping_1";
     public const string FirstWorking = "Ist Working Scene";
     public const string MachineOne = "Machine_working_one";
+    public const string SlimeSelection = "Slime_Animation_Selection_page";
+    public const string FirstPlaying = "1stPlayingSlime";
+    public const string SecondPlaying = "2ndPlayingSlime";
+    public const string ThirdPlaying = "3rdPlayingSlime";
+    public const string FourthPlaying = "4rthPlayingSlime 1";
+    public const string FifthPlaying = "5thPlayingSlime";
+    public const string SixthPlaying = "6thPlayingSlime";
 
     /// <summary>Every scene of the whole game, built or still to come.</summary>
     public static readonly string[] All =
     [
         Loading, Main, Selection, Shopping, FirstWorking, "Ist Working Color Ad", "Ist Working Shape_fill_4",
         "Ist Working Shape_Decoration", MachineOne, "Machine_working_two", "Machine_working_three",
-        "Machine_working_four", "2nd Working Shape_fill_machine", "Slime_Animation_Selection_page",
-        "1stPlayingSlime", "2ndPlayingSlime", "3rdPlayingSlime", "4rthPlayingSlime 1", "5thPlayingSlime", "6thPlayingSlime",
+        "Machine_working_four", "2nd Working Shape_fill_machine", SlimeSelection,
+        FirstPlaying, SecondPlaying, ThirdPlaying, FourthPlaying, FifthPlaying, SixthPlaying,
     ];
 }

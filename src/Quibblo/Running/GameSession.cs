@@ -18,7 +18,7 @@ public sealed class GameSession
     private readonly RunLog _log;
     private readonly AutoplayDriver? _autoplay;
 
-    public GameSession(Options options, TextWriter output, ILog log, IInputSource? playerInput, bool window)
+    public GameSession(Options options, TextWriter output, ILog log, IInputSource? playerInput, bool window, IScreenCapture? screen = null)
     {
         _options = options;
         _log = new RunLog(output);
@@ -29,7 +29,7 @@ public sealed class GameSession
         ISettingsStorage storage = realPlay ? JsonSettingsFile.InUserConfig(log) : new MemorySettingsStorage();
         var opener = new GatedUrlOpener(new SystemUrlOpener(log), ParentalGatePanel.Build, log);
         IRandom random = realPlay ? new SeededRandom(Environment.TickCount) : new SeededRandom(1);
-        var platform = new PlatformServices(opener, DesktopGallery.InUserPictures(log), new SystemClock(), random, log);
+        var platform = new PlatformServices(opener, DesktopGallery.InUserPictures(log), new SystemClock(), random, log, screen);
 
         World = new World(platform, new SettingsStore(storage), GameScenes.Catalog(), _autoplay ?? playerInput);
         opener.Attach(World);

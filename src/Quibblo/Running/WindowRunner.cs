@@ -24,7 +24,7 @@ public static class WindowRunner
         using var window = new RaylibWindow(Art.Library, log);
         // Render the sounds in the background, so the first play of a music loop does not stall a frame.
         if (!window.Audio.IsSilent) Task.Run(() => { foreach (var clip in Sounds.All) _ = clip.Samples; });
-        var session = new GameSession(options, Console.Out, log, window.Input, window: true);
+        var session = new GameSession(options, Console.Out, log, window.Input, window: true, window.Capture);
         var shots = options.ScreenshotDir is { } dir ? new SceneScreenshots(dir, window.Capture, log) : null;
         session.SceneOpened += name =>
         {

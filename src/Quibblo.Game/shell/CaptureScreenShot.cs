@@ -1,0 +1,25 @@
+using Quibblo.Engine;
+
+namespace Quibblo.Game.Shell;
+
+/// <summary>The camera button: the panel's buttons step aside for a moment so the photo shows only the slime.</summary>
+public sealed class CaptureScreenShot : Component
+{
+    public AudioSource camsound = null!;
+    public SceneObject[] buttons = [];
+
+    public void CameraBtnClick()
+    {
+        camsound.Play();
+        foreach (var b in buttons) b.SetActive(false);
+        Invoke(nameof(SetCameraFlashOff), 0.2f);
+        Invoke(nameof(EnableButtons), 0.35f);
+    }
+
+    public void SetCameraFlashOff() => CaptureGalleryScreenshot.insatance?.TakePhoto();
+
+    public void EnableButtons()
+    {
+        foreach (var b in buttons) b.SetActive(true);
+    }
+}

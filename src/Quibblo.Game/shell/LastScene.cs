@@ -1,0 +1,36 @@
+using Quibblo.Engine;
+
+namespace Quibblo.Game.Shell;
+
+/// <summary>The final panel's buttons: camera, rate us, more games and home.</summary>
+public sealed class LastScene : Component
+{
+    public SceneObject rateus = null!;
+    public AudioSource Click = null!;
+    public AudioSource CameSound = null!;
+
+    public void Camera_btn() => CameSound.Play();
+
+    public void Rate_Fun()
+    {
+        Click.Play();
+        rateus.SetActive(true);
+        World.Tweens.Add(TweenRequest.ScaleTo(rateus, x: 3.5f, y: 3.5f, duration: 0.4f, ease: Ease.Linear, local: true));
+        rateus.GetChild(0).SetActive(true);
+    }
+
+    public void more_game()
+    {
+        Click.Play();
+        World.Platform.Urls.Open(GameAddresses.DeveloperPage);
+    }
+
+    public void Home_btn_func()
+    {
+        Click.Play();
+        Overlay.Show(World);
+        Invoke(nameof(PushToMainMenu), 1);
+    }
+
+    public void PushToMainMenu() => World.LoadScene(SceneNames.Main);
+}
