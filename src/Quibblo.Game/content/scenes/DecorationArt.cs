@@ -5,7 +5,7 @@ namespace Quibblo.Game.Content.Scenes;
 /// <summary>The drawings of the decoration scene by name, and its six glitter colours.</summary>
 internal static class DecorationArt
 {
-    public const string Background = "shell/bg_selection";
+    public const string Background = "decor/bg_decor";
     public const string Slime = "decor/slime";
     public const string Panel = "decor/panel";
     public const string Tile = "decor/tile";
@@ -15,7 +15,7 @@ internal static class DecorationArt
     public const string ShakerCap = "decor/glitter_cap";
     public const string Stream = "decor/glitter_stream";
     public const string GlitterOnSlime = "decor/glitter_on_slime";
-    public const string Jar = "decor/glitter_bottle";
+    public const string Jar = "decor/jar";
 
     public const int Textures = 6, Flowers = 6, Sprinkles = 12;
 
@@ -28,7 +28,7 @@ internal static class DecorationArt
     public static string Flower(int k) => $"decor/flower_{k}";
     public static string PlateFlowers(int k) => $"decor/plate_flowers_{k}";
     public static string Sprinkle(int k) => $"decor/sprinkle_{k}";
-    public static Sprite JarFill(int k) => Art.Sprite("decor/glitter_fill", Glitters[(k - 1) % Glitters.Length]);
+    public static string JarFill(int k) => $"decor/jar_fill_{k}";
 
     /// <summary>One sprite of <paramref name="art"/> per glitter colour.</summary>
     public static Sprite[] InGlitters(string art) => [.. Glitters.Select(c => Art.Sprite(art, c))];

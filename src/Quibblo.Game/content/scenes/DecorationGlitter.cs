@@ -16,7 +16,7 @@ internal static class DecorationGlitter
 {
     private const float ShakerScale = 0.7f, StreamScale = 0.8f;
     /// <summary>The pouring shaker's centre, from the slime's centre: its stream reaches down onto the slime.</summary>
-    public static readonly Vector2 Pouring = new(0.3f, 4.0f);
+    public static readonly Vector2 Pouring = new(0.3f, 3.6f);
 
     public static void Build(World world, decoration_main main, SceneObject lane)
     {

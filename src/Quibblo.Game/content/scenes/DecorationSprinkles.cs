@@ -31,7 +31,7 @@ internal static class DecorationSprinkles
     {
         var jar = Place(lane, bunti_Collider.JarName, decoration_main.WaitingX, decoration_main.SlideY, JarScale);
         jar.Tag = DecorDrag.JarTag;
-        var fill = Picture(jar, "bunti_in_bottle", DecorationArt.JarFill(1).Art, 0, 0, ItemOrder, variant: DecorationArt.JarFill(1).Variant);
+        var fill = Picture(jar, "bunti_in_bottle", DecorationArt.JarFill(1), 0, 0, ItemOrder);
         var body = Picture(jar, "jar picture", DecorationArt.Jar, 0, 0, ItemOrder + 1);
         Box(jar, body.Size, least: 1.2f);
         jar.AddComponent<Drag1>();
@@ -41,7 +41,7 @@ internal static class DecorationSprinkles
         var place = world.Create("sprinkle place");
         place.LocalPosition = new Vector3(SlimeAt, 0);
         var tipping = Place(place, "clr_bottle2", Tipping.X, Tipping.Y, JarScale);
-        main.bunti_in_bot2 = Picture(tipping, "bunti_in_bot2", DecorationArt.JarFill(1).Art, 0, 0, PropOrder, variant: DecorationArt.JarFill(1).Variant).Owner;
+        main.bunti_in_bot2 = Picture(tipping, "bunti_in_bot2", DecorationArt.JarFill(1), 0, 0, PropOrder).Owner;
         Picture(tipping, "jar2 picture", DecorationArt.Jar, 0, 0, PropOrder + 1);
         OnShow(tipping, DecorationClips.JarShaking());
         main.clr_bottle2 = tipping;
@@ -57,7 +57,7 @@ internal static class DecorationSprinkles
         ];
 
         main.bunties_arry = [.. Enumerable.Range(1, DecorationArt.Sprinkles).Select(k => Art.Sprite(DecorationArt.Sprinkle(k)))];
-        main.All_bottle_bunties = [.. Enumerable.Range(1, DecorationArt.Sprinkles).Select(DecorationArt.JarFill)];
+        main.All_bottle_bunties = [.. Enumerable.Range(1, DecorationArt.Sprinkles).Select(k => Art.Sprite(DecorationArt.JarFill(k)))];
         main.All_bunti_material = [.. main.bunties_arry.Select(s => new ParticleMaterial(s, [Color.White]))];
     }
 
