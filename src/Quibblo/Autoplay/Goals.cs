@@ -1,5 +1,6 @@
 using Quibblo.Game.Content.Scenes;
 using System.Numerics;
+using Quibblo.Game.Decoration;
 using Quibblo.Game.Mixing;
 using Quibblo.Game.Shell;
 using Quibblo.Game.Shopping;
@@ -29,6 +30,8 @@ public static class Goals
             new(SceneNames.Shopping, Supermarket),
             new(SceneNames.FirstWorking, Mixing),
             new(ColourScene, NoMoves),
+            new(DecorationSceneBuilder.SceneName, Decorating),
+            new(SelectionPage, NoMoves),
         ],
         _ => throw new ArgumentException($"unknown autoplay goal \"{goal}\""),
     };
@@ -87,6 +90,24 @@ public static class Goals
     }
 
     private const string ColourScene = "Ist Working Color Ad";
+    private const string SelectionPage = "Slime_Animation_Selection_page";
+
+    /// <summary>
+    /// The decoration: a texture and on to the flowers; a flower and its plate onto the slime, a
+    /// glitter and its shaker, a sprinkle and its jar, each onto the slime's drop zone; next.
+    /// </summary>
+    private static IEnumerable<AutoStep> Decorating()
+    {
+        yield return new Click("texture 2");
+        yield return new Click("next grid");
+        yield return new Click("flower 1");
+        yield return new Drag("plate", DecorDrag.DropZone);
+        yield return new Click("glitter 1");
+        yield return new Drag(glitter_trig.ShakerName, DecorDrag.DropZone);
+        yield return new Click("sprinkle 3");
+        yield return new Drag(bunti_Collider.JarName, DecorDrag.DropZone);
+        yield return new Click("next");
+    }
 
     /// <summary>
     /// Each shelf item into the trolley in turn; at the checkout each item onto the scanner with

@@ -12,5 +12,6 @@ public static class GameScenes
         .Add(SceneNames.Selection, SelectionSceneBuilder.Build)
         .Add(SceneNames.Shopping, ShoppingSceneBuilder.Build)
         .Add(SceneNames.FirstWorking, WorkingSceneBuilder.Build)
+        .Add(DecorationSceneBuilder.SceneName, DecorationSceneBuilder.Build)
         .Add(SceneNames.SlimeSelection, SlimeSelectionSceneBuilder.Build);
 }

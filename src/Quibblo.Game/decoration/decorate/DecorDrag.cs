@@ -1,0 +1,28 @@
+using Quibblo.Engine;
+
+namespace Quibblo.Game.Decoration;
+
+/// <summary>
+/// The decoration items' reactions to being held: while the flower plate ("plat") or the sprinkle
+/// jar ("bunti") is in the hand its hint goes, and it comes back when the item is let go.
+/// </summary>
+public static class DecorDrag
+{
+    public const string PlateTag = "plat";
+    public const string JarTag = "bunti";
+    public const string FlowerTag = "flawer";
+    /// <summary>The slime's drop zone.</summary>
+    public const string DropZone = "col1";
+
+    private static bool Hinted(SceneObject item) => item.Tag is PlateTag or JarTag;
+
+    public static void Picked(SceneObject item)
+    {
+        if (Hinted(item) && decoration_main.Live(item.World) is { } main) main.indi.SetActive(false);
+    }
+
+    public static void Dropped(SceneObject item)
+    {
+        if (Hinted(item) && decoration_main.Live(item.World) is { } main) main.indi.SetActive(true);
+    }
+}
