@@ -1,3 +1,4 @@
+using Quibblo.Game.Decoration;
 using Quibblo.Game.Mixing;
 
 namespace Quibblo.Game.Components;
@@ -5,6 +6,11 @@ namespace Quibblo.Game.Components;
 /// <summary>The draggable of the mixing, colour, decoration and shape-filling scenes; their reactions come with those scenes.</summary>
 public sealed class Drag1 : DragMember
 {
+    protected override void Picked()
+    {
+        if (Owner.Name == ShapeBowl.BowlName) ShapeBowl.Picked(World);
+    }
+
     protected override void Dragged()
     {
         if (Owner.Name == BowlStirring.SpoonName) BowlStirring.Stirred(Owner);
@@ -13,5 +19,6 @@ public sealed class Drag1 : DragMember
     protected override void Dropped()
     {
         if (Owner.Name == BowlStirring.SpoonName) BowlStirring.LetGo(Owner.World);
+        if (Owner.Name == ShapeBowl.BowlName) ShapeBowl.LetGo(World);
     }
 }
