@@ -1,4 +1,5 @@
 using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Decoration;
 using System.Numerics;
 using Quibblo.Game.Mixing;
 using Quibblo.Game.Shell;
@@ -29,6 +30,8 @@ public static class Goals
             new(SceneNames.Shopping, Supermarket),
             new(SceneNames.FirstWorking, Mixing),
             new(ColourScene, NoMoves),
+            new(ShapeSelect_Filling.SceneName, HandShapeFilling),
+            new(ShapeSelect_Filling.DecorationScene, NoMoves),
         ],
         _ => throw new ArgumentException($"unknown autoplay goal \"{goal}\""),
     };
@@ -87,6 +90,26 @@ public static class Goals
     }
 
     private const string ColourScene = "Ist Working Color Ad";
+
+    /// <summary>The shape and colour both twins pick: the heart, in bubblegum.</summary>
+    private const int Shape = 1, Colour = 10;
+
+    /// <summary>A shape, a colour, the bowl dragged onto the mould's outline once it has slid in, next.</summary>
+    private static IEnumerable<AutoStep> HandShapeFilling()
+    {
+        yield return new Click($"shape {Shape}");
+        yield return new Click($"shape {Shape} colour {Colour}");
+        yield return new Drag(ShapeBowl.BowlName, bowl_Collide.OutlineName);
+        yield return new Click("next");
+    }
+
+    /// <summary>The machine path's shape filling: a shape, a colour, and next once the machine has poured.</summary>
+    internal static IEnumerable<AutoStep> MachineShapeFilling()
+    {
+        yield return new Click($"shape {Shape}");
+        yield return new Click($"shape {Shape} colour {Colour}");
+        yield return new Click("next");
+    }
 
     /// <summary>
     /// Each shelf item into the trolley in turn; at the checkout each item onto the scanner with

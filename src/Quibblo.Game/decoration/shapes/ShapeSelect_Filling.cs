@@ -12,6 +12,7 @@ namespace Quibblo.Game.Decoration;
 /// </summary>
 public sealed class ShapeSelect_Filling : ShapeFilling
 {
+    public const string SceneName = "Ist Working Shape_fill_4";
     public const string DecorationScene = "Ist Working Shape_Decoration";
     /// <summary>Where the bowl slides to, local to its lane.</summary>
     public const float BowlX = 1366, BowlY = 5.97f;

@@ -11,6 +11,7 @@ namespace Quibblo.Game.Decoration;
 /// </summary>
 public sealed class machine_shape_fill : ShapeFilling
 {
+    public const string SceneName = "2nd Working Shape_fill_machine";
     public const string SelectionPage = "Slime_Animation_Selection_page";
     /// <summary>The machine head's heights, local to its rail: over the mould, a little higher for the star, and up out of sight.</summary>
     public const float HeadX = -0.51f, Down = 5.97f, DownForStar = 6.87f, Up = 13.72f, Away = 15.81f;
