@@ -47,7 +47,7 @@ internal static class ShapeSceneBuilder
         var grid = BuildGrid(hud, main);
         Ui.IconButton(hud, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f).Bind(main.Owner, home);
         Pieces.SoundSwitch(hud, -840, 290);
-        var nextButton = Ui.Button(hud, "next", "mixing/bowl/next", 780, -420, 0.8f);
+        var nextButton = Ui.Button(hud, "next", "mixing/bowl/next", 700, -300, 0.8f);
         nextButton.Bind(main.Owner, next);
         Pieces.Breathe(nextButton.Owner);
         nextButton.Owner.SetActive(false);
