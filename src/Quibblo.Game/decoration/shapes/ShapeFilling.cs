@@ -41,8 +41,18 @@ public abstract class ShapeFilling : Component
     /// <summary>Shape K's pictures filled in each colour, by colour number − 1.</summary>
     public Sprite[] ColourSprites(int k) => k switch
     {
-        1 => color_one, 2 => color_2, 3 => color_3, 4 => color_4, 5 => color_5, 6 => color_6,
-        7 => color_7, 8 => color_8, 9 => color_9, 10 => color_10, 11 => color_11, 12 => color_12,
+        1 => color_one,
+        2 => color_2,
+        3 => color_3,
+        4 => color_4,
+        5 => color_5,
+        6 => color_6,
+        7 => color_7,
+        8 => color_8,
+        9 => color_9,
+        10 => color_10,
+        11 => color_11,
+        12 => color_12,
         _ => throw new ArgumentOutOfRangeException(nameof(k), k, "shapes are numbered 1 to 12"),
     };
 
