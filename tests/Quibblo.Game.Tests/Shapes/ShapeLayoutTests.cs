@@ -31,7 +31,7 @@ public class ShapeLayoutTests
         Assert.True(OnScreen(bowl), $"the bowl at {bowl.Min}..{bowl.Max}");
         Assert.False(Overlap(bowl, mould), "the bowl lands on the mould and would pour by itself");
         float gap = bowl.Min.X - mould.Max.X;
-        Assert.InRange(gap, 0.1f, 2.5f);
+        Assert.InRange(gap, 0.1f, 3f);
         Assert.InRange(bowl.Center.Y, mould.Min.Y, mould.Max.Y);
         foreach (var other in (string[])["home", "sound on", "next"])
             Assert.False(Overlap(bowl, BoxOf(play.Get(other))), $"the bowl lands on {other}");

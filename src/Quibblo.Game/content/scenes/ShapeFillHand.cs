@@ -16,8 +16,8 @@ namespace Quibblo.Game.Content.Scenes;
 /// </summary>
 public static class ShapeFillHand
 {
-    /// <summary>Where the bowl stands once it has slid in (its lane is placed so the handler's move lands here), and its drawing's scale.</summary>
-    public static readonly Vector2 BowlAt = new(210, -50);
+    /// <summary>Where the bowl stands once it has slid in, on the table just right of the mat (its lane is placed so the handler's move lands here), and its drawing's scale.</summary>
+    public static readonly Vector2 BowlAt = new(390, -50);
     private const float BowlScale = 0.6f;
     /// <summary>Where the bowl waits, off the right edge, before it slides in.</summary>
     private const float BowlWaits = 1000;

@@ -26,7 +26,7 @@ public static class ShapeFillMachine
     {
         var controller = world.Create("ShapeController");
         var main = controller.AddComponent<machine_shape_fill>();
-        var parts = ShapeSceneBuilder.Build(world, main, "shapes/bg_craft",
+        var parts = ShapeSceneBuilder.Build(world, main, "shapes/bg_factory",
             nameof(machine_shape_fill.Next_func), nameof(machine_shape_fill.home_fun));
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
         main.Nxtbtn = parts.Next;
