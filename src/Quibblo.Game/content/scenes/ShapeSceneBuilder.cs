@@ -22,7 +22,7 @@ internal static class ShapeSceneBuilder
     /// <summary>Tiles and blobs stand three to a row, four rows, this far apart in the panel's units.</summary>
     private const float Spacing = 200;
 
-    public sealed record Parts(SceneObject Room, SceneObject Work, SceneObject Hud, SceneObject Grid, SceneObject Mould, SceneObject Next, SceneObject[] HintTargets);
+    public sealed record Parts(SceneObject Room, SceneObject Work, SceneObject Grid, SceneObject Mould, SceneObject Next, SceneObject[] HintTargets);
 
     /// <summary>Builds the shared scene around <paramref name="main"/> and binds its shared fields.</summary>
     public static Parts Build(World world, ShapeFilling main, string background, string next, string home)
@@ -53,7 +53,7 @@ internal static class ShapeSceneBuilder
         nextButton.Owner.SetActive(false);
 
         var firstBlobs = main.subGrids.Select(g => g.GetChild(0)).ToArray();
-        return new Parts(room, work, hud, grid, mould.Owner, nextButton.Owner, [main.MainGrid.GetChild(0), .. firstBlobs]);
+        return new Parts(room, work, grid, mould.Owner, nextButton.Owner, [main.MainGrid.GetChild(0), .. firstBlobs]);
     }
 
     public static string Outline(int n) => $"shapes/outline_{n}";
