@@ -9,6 +9,7 @@ public sealed class Drag1 : DragMember
     protected override void Picked()
     {
         DecorDrag.Picked(Owner);
+        if (Owner.Name == ShapeBowl.BowlName) ShapeBowl.Picked(World);
     }
 
     protected override void Dragged()
@@ -20,5 +21,6 @@ public sealed class Drag1 : DragMember
     {
         if (Owner.Name == BowlStirring.SpoonName) BowlStirring.LetGo(Owner.World);
         DecorDrag.Dropped(Owner);
+        if (Owner.Name == ShapeBowl.BowlName) ShapeBowl.LetGo(World);
     }
 }

@@ -1,6 +1,6 @@
 using Quibblo.Game.Content.Scenes;
-using System.Numerics;
 using Quibblo.Game.Decoration;
+using System.Numerics;
 using Quibblo.Game.Mixing;
 using Quibblo.Game.Shell;
 using Quibblo.Game.Shopping;
@@ -30,6 +30,7 @@ public static class Goals
             new(SceneNames.Shopping, Supermarket),
             new(SceneNames.FirstWorking, Mixing),
             new(ColourScene, NoMoves),
+            new(ShapeSelect_Filling.SceneName, HandShapeFilling),
             new(DecorationSceneBuilder.SceneName, Decorating),
             new(SelectionPage, NoMoves),
         ],
@@ -106,6 +107,26 @@ public static class Goals
         yield return new Drag(glitter_trig.ShakerName, DecorDrag.DropZone);
         yield return new Click("sprinkle 3");
         yield return new Drag(bunti_Collider.JarName, DecorDrag.DropZone);
+        yield return new Click("next");
+    }
+
+    /// <summary>The shape and colour both twins pick: the heart, in bubblegum.</summary>
+    private const int Shape = 1, Colour = 10;
+
+    /// <summary>A shape, a colour, the bowl dragged onto the mould's outline once it has slid in, next.</summary>
+    private static IEnumerable<AutoStep> HandShapeFilling()
+    {
+        yield return new Click($"shape {Shape}");
+        yield return new Click($"shape {Shape} colour {Colour}");
+        yield return new Drag(ShapeBowl.BowlName, bowl_Collide.OutlineName);
+        yield return new Click("next");
+    }
+
+    /// <summary>The machine path's shape filling: a shape, a colour, and next once the machine has poured.</summary>
+    internal static IEnumerable<AutoStep> MachineShapeFilling()
+    {
+        yield return new Click($"shape {Shape}");
+        yield return new Click($"shape {Shape} colour {Colour}");
         yield return new Click("next");
     }
 

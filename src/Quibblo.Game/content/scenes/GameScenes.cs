@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Decoration;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -12,6 +13,8 @@ public static class GameScenes
         .Add(SceneNames.Selection, SelectionSceneBuilder.Build)
         .Add(SceneNames.Shopping, ShoppingSceneBuilder.Build)
         .Add(SceneNames.FirstWorking, WorkingSceneBuilder.Build)
+        .Add(ShapeSelect_Filling.SceneName, ShapeFillHand.Build)
+        .Add(machine_shape_fill.SceneName, ShapeFillMachine.Build)
         .Add(DecorationSceneBuilder.SceneName, DecorationSceneBuilder.Build)
         .Add(SceneNames.SlimeSelection, SlimeSelectionSceneBuilder.Build);
 }
