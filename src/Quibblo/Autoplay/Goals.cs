@@ -1,5 +1,6 @@
 using Quibblo.Game.Content.Scenes;
 using System.Numerics;
+using Quibblo.Game.Decoration;
 using Quibblo.Game.Mixing;
 using Quibblo.Game.Shell;
 using Quibblo.Game.Shopping;
@@ -28,7 +29,8 @@ public static class Goals
             new(SceneNames.Selection, () => [new Click("by hand")]),
             new(SceneNames.Shopping, Supermarket),
             new(SceneNames.FirstWorking, Mixing),
-            new(ColourScene, NoMoves),
+            new(Color_main.SceneName, Colouring),
+            new("Ist Working Shape_fill_4", NoMoves),
         ],
         _ => throw new ArgumentException($"unknown autoplay goal \"{goal}\""),
     };
@@ -86,7 +88,18 @@ public static class Goals
         yield return new Click("next");
     }
 
-    private const string ColourScene = "Ist Working Color Ad";
+    /// <summary>
+    /// The colour: the wheel held for a moment and let go, the picked bottle onto the bowl, the
+    /// spoon that slides in onto the bowl, stirring inside the bowl until the next button shows, and next.
+    /// </summary>
+    private static IEnumerable<AutoStep> Colouring()
+    {
+        yield return new Hold("wheel_press", 1.2);
+        yield return new Drag(ColourDrags.BottleName, bottle_Collide.BowlName);
+        yield return new Drag("mixsp2", bottle_Collide.BowlName);
+        yield return new Stir(ColourDrags.SpoonName, new Vector2(1.4f, -0.05f), 0.35f, "next");
+        yield return new Click("next");
+    }
 
     /// <summary>
     /// Each shelf item into the trolley in turn; at the checkout each item onto the scanner with
