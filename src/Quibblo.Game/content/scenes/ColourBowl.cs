@@ -18,13 +18,13 @@ internal static class ColourBowl
     /// <summary>The layers' centre above the bowl's centre, in the bowl drawing's pixels (layer at (40, 28) on the 520×300 bowl).</summary>
     private const float LayerRise = 32;
     /// <summary>The bottle's drawing (200×330) at this share of its size; its label's centre 40 pixels below the drawing's centre.</summary>
-    public const float BottleScale = 0.6f;
+    public const float BottleScale = 0.75f;
     private const float LabelDrop = 40, NozzleRise = 155, MarkScale = 0.85f;
     private const int LiquidOrder = 3, SwirlOrder = 4, MarkOrder = 6;
     /// <summary>Where the spoon stands in the bowl, inside its stirring box.</summary>
     private static readonly Vector2 SpoonHome = new(1.6f, -0.25f);
     /// <summary>The pouring bottle's place above the bowl, and how far its drops fall to the slime.</summary>
-    private static readonly Vector2 PourAt = new(1.0f, 2.3f);
+    private static readonly Vector2 PourAt = new(1.0f, 1.7f);
 
     public static void Build(World world, Color_main main)
     {
@@ -61,7 +61,7 @@ internal static class ColourBowl
         var holder = Place(bowl, name, 0, rise);
         Picture(holder, $"{name} swirl", "colour/swirl", 0, 0, SwirlOrder, variant: SlimeColours.Of(k));
         var slime = Picture(holder, $"{name} slime", "colour/slime_coloured", 0, 0, SwirlOrder + 1, variant: SlimeColours.Of(k));
-        Mark(slime.Owner, $"{name} mark", 0, -0.35f, 0.6f);
+        Mark(slime.Owner, $"{name} mark", 0, -0.3f, 0.8f);
         holder.AddComponent<Color_Spoon_destroy_Event>();
         Waiting(holder, ColourClips.Swirl($"{name} swirl", $"{name} slime", $"{name} mark"));
         holder.SetActive(false);

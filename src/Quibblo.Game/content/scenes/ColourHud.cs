@@ -13,7 +13,7 @@ internal static class ColourHud
             .Bind(main.Owner, nameof(Color_main.home_select_fun));
         Pieces.SoundSwitch(canvas, -840, 290);
 
-        main.healthbar = Ui.Group(canvas, "healthbar", 150, 440);
+        main.healthbar = Ui.Group(canvas, "healthbar", -230, 440);
         Ui.Image(main.healthbar, "healthbar frame", "mixing/bowl/stir_bar_frame");
         main.bar = Ui.Image(main.healthbar, "bar", "mixing/bowl/stir_bar_fill", 0, 0, 1, Palette.Grape);
         main.bar.Filled = true;

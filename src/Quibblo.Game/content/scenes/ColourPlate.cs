@@ -14,15 +14,15 @@ namespace Quibblo.Game.Content.Scenes;
 internal static class ColourPlate
 {
     /// <summary>Where the board lands, and its drawing's share of its size.</summary>
-    public static readonly Vector2 PlateAt = new(6.3f, -1.9f);
+    public static readonly Vector2 PlateAt = new(6.2f, -1.9f);
     private static readonly Vector2 PlateLocal = new(0.7f, -0.52f);
-    private const float PlateScale = 0.55f;
+    private const float PlateScale = 0.6f;
     /// <summary>The bottle stands on the board left of its middle.</summary>
-    private static readonly Vector2 BottleOnPlate = new(-1.0f, 0.92f);
+    private static readonly Vector2 BottleOnPlate = new(-1.1f, 1.1f);
     /// <summary>Where "mixsp2" lands: on the board, lying with its scoop towards the bowl.</summary>
     public static readonly Vector2 SpoonAt = new(6.6f, -1.75f);
     private static readonly Vector2 SpoonLocal = new(5.33f, 0.4513889f);
-    private const float SpoonScale = 0.55f;
+    private const float SpoonScale = 0.8f;
 
     /// <summary>Builds the board, the bottle and the stirring spoon; returns the spoon, which the pour's end slides in.</summary>
     public static SceneObject Build(World world, Color_main main)
