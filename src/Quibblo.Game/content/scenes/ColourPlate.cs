@@ -24,8 +24,8 @@ internal static class ColourPlate
     private static readonly Vector2 SpoonLocal = new(5.33f, 0.4513889f);
     private const float SpoonScale = 0.8f;
 
-    /// <summary>Builds the board, the bottle and the stirring spoon; returns the spoon, which the pour's end slides in.</summary>
-    public static SceneObject Build(World world, Color_main main)
+    /// <summary>Builds the board, the bottle and the stirring spoon; returns the spoon, which the pour's end slides in, and the bottle's glow.</summary>
+    public static (SceneObject Spoon, SceneObject BottleHint) Build(World world, Color_main main)
     {
         var lane = world.Create("plate lane");
         lane.LocalPosition = new Vector3(PlateAt - PlateLocal, 0);
@@ -37,7 +37,6 @@ internal static class ColourPlate
         var glow = Picture(holder, "bottle hint", "mixing/bowl/drop_zone", BottleOnPlate.X, BottleOnPlate.Y, ToolOrder - 1, 0.9f, 90).Owner;
         Pieces.Breathe(glow);
         glow.SetActive(false);
-        main.indi[1] = glow;
 
         var bottle = ColourBowl.Bottle(holder, ColourDrags.BottleName, ToolOrder);
         bottle.Owner.LocalPosition = new Vector3(BottleOnPlate, 0);
@@ -53,6 +52,6 @@ internal static class ColourPlate
         var picture = Picture(spoon, "mixsp2 picture", "mixing/items/mixsp2", 0, 0, ToolOrder, SpoonScale, 90);
         Box(spoon, new Vector2(picture.Size.Y, picture.Size.X) * SpoonScale);
         spoon.AddComponent<Drag1>();
-        return spoon;
+        return (spoon, glow);
     }
 }

@@ -23,9 +23,10 @@ public static class ColourSceneBuilder
         main.sounds[9].Loop = true;
         main.hit = Pieces.Sparkles(room, "colour sparkles", ColourBowl.At.X, ColourBowl.At.Y + 0.6f);
 
-        ColourWheel.Build(world, main);
+        var wheelHint = ColourWheel.Build(world, main);
         ColourBowl.Build(world, main);
-        var spoon = ColourPlate.Build(world, main);
+        var (spoon, bottleHint) = ColourPlate.Build(world, main);
+        main.indi = [wheelHint, bottleHint];
         ColourBowl.Pouring(world, main, spoon);
         ColourHud.Build(world, main);
         Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), main.Nextbtn, main.bowl_spoon, main.indi[1], main.indi[0], spoon);

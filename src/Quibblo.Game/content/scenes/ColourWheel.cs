@@ -37,7 +37,8 @@ internal static class ColourWheel
         return SegmentRing / Screen.PixelsPerUnit * new Vector2(MathF.Sin(a), MathF.Cos(a));
     }
 
-    public static void Build(World world, Color_main main)
+    /// <summary>Builds the wheel group; returns its hint spot on the hub, where the hand points until the first spin.</summary>
+    public static SceneObject Build(World world, Color_main main)
     {
         var group = world.Create("wheel_obj");
         group.LocalPosition = new Vector3(At, 0);
@@ -65,9 +66,8 @@ internal static class ColourWheel
         var spin = press.AddComponent<Color_Select_mix>();
         (spin.wheel, spin.arrow) = (wheel.Owner, arrow);
 
-        // The wheel's hint spot on its hub, where the hand points until the first spin.
         var spot = Place(group, "wheel hint", 0, 0);
         spot.SetActive(false);
-        main.indi = [spot, null!];
+        return spot;
     }
 }
