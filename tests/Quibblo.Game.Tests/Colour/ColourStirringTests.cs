@@ -58,6 +58,19 @@ public class ColourStirringTests
     }
 
     [Fact]
+    public void A_spoon_held_still_inside_the_bowl_keeps_filling_the_bar_and_the_swirl_running()
+    {
+        var play = new ColourPlay().ReadyToStir(5);
+        var spoon = play.Get(ColourDrags.SpoonName);
+        play.Game.Input.PointAtWorld(GameWorld.Centre(spoon));
+        play.Game.Input.Held = true;
+        play.Game.Run(1);
+        Assert.Equal(1 / ColourDrags.SecondsToFill, play.Main.bar.FillAmount, 2);
+        Assert.True(ClipOf(play.Main.color_anim[4]).Enabled);
+        Assert.InRange(ClipOf(play.Main.color_anim[4]).Time, 0.9f, 1.05f);
+    }
+
+    [Fact]
     public void The_next_button_comes_only_when_the_swirl_ends_and_then_the_bar_goes()
     {
         var play = new ColourPlay().ReadyToStir(9);
