@@ -8,6 +8,7 @@ public sealed class Drag1 : DragMember
 {
     protected override void Picked()
     {
+        if (Owner.Name == ColourDrags.BottleName) ColourDrags.BottlePicked(World);
         DecorDrag.Picked(Owner);
         if (Owner.Name == ShapeBowl.BowlName) ShapeBowl.Picked(World);
     }
@@ -15,11 +16,14 @@ public sealed class Drag1 : DragMember
     protected override void Dragged()
     {
         if (Owner.Name == BowlStirring.SpoonName) BowlStirring.Stirred(Owner);
+        if (Owner.Name == ColourDrags.SpoonName) ColourDrags.Stirred(Owner);
     }
 
     protected override void Dropped()
     {
         if (Owner.Name == BowlStirring.SpoonName) BowlStirring.LetGo(Owner.World);
+        if (Owner.Name == ColourDrags.BottleName) ColourDrags.BottleDropped(World);
+        if (Owner.Name == ColourDrags.SpoonName) ColourDrags.LetGo(World);
         DecorDrag.Dropped(Owner);
         if (Owner.Name == ShapeBowl.BowlName) ShapeBowl.LetGo(World);
     }

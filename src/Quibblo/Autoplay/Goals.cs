@@ -29,7 +29,7 @@ public static class Goals
             new(SceneNames.Selection, () => [new Click("by hand")]),
             new(SceneNames.Shopping, Supermarket),
             new(SceneNames.FirstWorking, Mixing),
-            new(ColourScene, NoMoves),
+            new(Color_main.SceneName, Colouring),
             new(ShapeSelect_Filling.SceneName, HandShapeFilling),
             new(DecorationSceneBuilder.SceneName, Decorating),
             new(SelectionPage, NoMoves),
@@ -90,7 +90,19 @@ public static class Goals
         yield return new Click("next");
     }
 
-    private const string ColourScene = "Ist Working Color Ad";
+    /// <summary>
+    /// The colour: the wheel held for a moment and let go, the picked bottle onto the bowl, the
+    /// spoon that slides in onto the bowl, stirring inside the bowl until the next button shows, and next.
+    /// </summary>
+    private static IEnumerable<AutoStep> Colouring()
+    {
+        yield return new Hold("wheel_press", 1.2);
+        yield return new Drag(ColourDrags.BottleName, bottle_Collide.BowlName);
+        yield return new Drag("mixsp2", bottle_Collide.BowlName);
+        yield return new Stir(ColourDrags.SpoonName, new Vector2(1.4f, -0.05f), 0.35f, "next");
+        yield return new Click("next");
+    }
+
     private const string SelectionPage = "Slime_Animation_Selection_page";
 
     /// <summary>

@@ -13,6 +13,7 @@ public static class GameScenes
         .Add(SceneNames.Selection, SelectionSceneBuilder.Build)
         .Add(SceneNames.Shopping, ShoppingSceneBuilder.Build)
         .Add(SceneNames.FirstWorking, WorkingSceneBuilder.Build)
+        .Add(Decoration.Color_main.SceneName, ColourSceneBuilder.Build)
         .Add(ShapeSelect_Filling.SceneName, ShapeFillHand.Build)
         .Add(machine_shape_fill.SceneName, ShapeFillMachine.Build)
         .Add(DecorationSceneBuilder.SceneName, DecorationSceneBuilder.Build)
