@@ -20,7 +20,7 @@ internal static class ColourHud
         main.bar.FillAmount = 0;
         main.healthbar.SetActive(false);
 
-        var next = Ui.Button(canvas, "next", "mixing/bowl/next", 780, -420, 0.8f);
+        var next = Ui.Button(canvas, "next", "mixing/bowl/next", 760, -330, 0.8f);
         next.Bind(main.Owner, nameof(Color_main.Next_btn));
         Pieces.Breathe(next.Owner);
         next.Owner.SetActive(false);
