@@ -16,7 +16,7 @@ public abstract class FingerFollow : Component
     public const int Slots = 1000;
 
     /// <summary>Slot i holds the object that finger i is moving.</summary>
-    public SceneObject?[] grabbed = new SceneObject?[Slots];
+    [Optional] public SceneObject?[] grabbed = new SceneObject?[Slots];
     /// <summary>The progress bar.</summary>
     public UIImage healthimage = null!;
 

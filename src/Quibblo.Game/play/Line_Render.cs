@@ -9,9 +9,9 @@ public sealed class Line_Render : Component
     public const string StartName = "target";
     public const string EndName = "target1";
 
-    public LineRenderer? newline;
-    public SceneObject? target;
-    public SceneObject? target1;
+    [Optional] public LineRenderer? newline;
+    [Optional] public SceneObject? target;
+    [Optional] public SceneObject? target1;
 
     public override void Start()
     {

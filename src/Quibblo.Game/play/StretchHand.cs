@@ -9,6 +9,7 @@ namespace Quibblo.Game.Play;
 /// height, and fills the scene's bar with time held (not with movement). Releasing springs the
 /// strand and the blob back; the bars keep their fill. Pressing does nothing by itself.
 /// </summary>
+[RequiresCollider]
 public abstract class StretchHand : Component
 {
     /// <summary>The strand's rest local scale.</summary>

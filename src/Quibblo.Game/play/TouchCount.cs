@@ -12,7 +12,7 @@ public sealed class TouchCount : Component
 {
     public const float Reach = 0.3f;
 
-    public SceneObject? gameObjectTodrag;
+    [Optional] public SceneObject? gameObjectTodrag;
     /// <summary>The object's position when the touch began.</summary>
     public Vector3 GOcenter;
     /// <summary>The last pointer world point.</summary>
@@ -22,7 +22,7 @@ public sealed class TouchCount : Component
     /// <summary>Where the object is put.</summary>
     public Vector3 newGOCenter;
     /// <summary>The last thing the cast met.</summary>
-    public Collider? hit;
+    [Optional] public Collider? hit;
     public bool draggingMode;
 
     public override void Update()

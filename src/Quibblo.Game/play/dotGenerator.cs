@@ -19,13 +19,13 @@ public sealed class dotGenerator : Component
     /// <summary>The dot copied for each new dot.</summary>
     public SceneObject dot = null!;
     /// <summary>The dot following the pointer, or none.</summary>
-    public SceneObject? currentDot;
+    [Optional] public SceneObject? currentDot;
     /// <summary>The pointer's world point at depth <see cref="currentZindex"/>.</summary>
     public Vector3 location;
     /// <summary>The pointer's point when the current dot was made.</summary>
     public Vector3 startingLocation;
     /// <summary>What the last tap landed on.</summary>
-    public Collider? hit;
+    [Optional] public Collider? hit;
     public bool stop = true;
     public float currentZindex;
 
