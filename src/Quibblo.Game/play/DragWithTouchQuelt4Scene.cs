@@ -11,8 +11,8 @@ public sealed class DragWithTouchQuelt4Scene : FingerFollow
 
     public SceneObject nxtbtn = null!;
 
-    protected override void Follow(SceneObject held, Vector3 p, SceneObject over) =>
-        base.Follow(held, new Vector3(Math.Clamp(p.X, MinX, MaxX), Math.Clamp(p.Y, MinY, MaxY), p.Z), over);
+    protected override void Follow(SceneObject held, Vector3 p) =>
+        base.Follow(held, new Vector3(Math.Clamp(p.X, MinX, MaxX), Math.Clamp(p.Y, MinY, MaxY), p.Z));
 
     protected override void Progress(SceneObject over)
     {

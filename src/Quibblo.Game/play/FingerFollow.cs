@@ -25,10 +25,10 @@ public abstract class FingerFollow : Component
 
     protected virtual bool IsGrabbable(SceneObject obj) => obj.Tag == GrabTag;
 
-    /// <summary>Moves a finger's object to its finger; <paramref name="over"/> is the grabbable object under the finger.</summary>
-    protected virtual void Follow(SceneObject held, Vector3 p, SceneObject over) => held.Position = new Vector3(p.X, p.Y, 0);
+    /// <summary>Moves a finger's object to its finger.</summary>
+    protected virtual void Follow(SceneObject held, Vector3 p) => held.Position = new Vector3(p.X, p.Y, 0);
 
-    /// <summary>The variant's progress step, after the object moved.</summary>
+    /// <summary>The variant's progress step, after the object moved; <paramref name="over"/> is the grabbable object under the finger.</summary>
     protected abstract void Progress(SceneObject over);
 
     protected virtual void Canceled() { }
@@ -49,7 +49,7 @@ public abstract class FingerFollow : Component
                     grabbed[i] = over;
                     break;
                 case TouchPhase.Moved when grabbable && grabbed[i] is { } held:
-                    Follow(held, p, over!);
+                    Follow(held, p);
                     Progress(over!);
                     break;
                 case TouchPhase.Ended:
