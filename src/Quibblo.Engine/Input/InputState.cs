@@ -5,7 +5,8 @@ namespace Quibblo.Engine;
 /// <summary>
 /// The input of the current frame: pointer position and button edges, and the touches with
 /// their phases. When no real finger is down, the pointer also appears as touch 0, so scenes
-/// that read touches play with a mouse.
+/// that read touches play with a mouse. Touches keep last frame's order, a lifted finger
+/// included for the frame it ends; the later ones close up the frame after, new ones come last.
 /// </summary>
 public sealed class InputState
 {
@@ -57,7 +58,29 @@ public sealed class InputState
             if (old.Phase is TouchPhase.Ended or TouchPhase.Canceled) continue;
             if (!Contains(old.FingerId, n)) _touches[n++] = old with { Phase = TouchPhase.Ended };
         }
+        KeepPreviousOrder(n);
         TouchCount = n;
+    }
+
+    /// <summary>Stable insertion sort by last frame's index, so a touch index names the same finger until it ends.</summary>
+    private void KeepPreviousOrder(int count)
+    {
+        for (int i = 1; i < count; i++)
+        {
+            var touch = _touches[i];
+            int key = PreviousIndex(touch.FingerId);
+            int j = i - 1;
+            for (; j >= 0 && PreviousIndex(_touches[j].FingerId) > key; j--) _touches[j + 1] = _touches[j];
+            _touches[j + 1] = touch;
+        }
+    }
+
+    /// <summary>The index a finger still down had last frame; after all of them for a finger new this frame.</summary>
+    private int PreviousIndex(int id)
+    {
+        for (int i = 0; i < _previousCount; i++)
+            if (_previous[i].FingerId == id && _previous[i].Phase is not (TouchPhase.Ended or TouchPhase.Canceled)) return i;
+        return int.MaxValue;
     }
 
     private TouchPhase PhaseOf(int id, Vector2 pos, bool down)

@@ -54,8 +54,25 @@ public sealed class TouchInputTests
 
         Lift(1);
         _tw.Step();
-        Assert.Equal([(2, TouchPhase.Stationary, There), (1, TouchPhase.Ended, Here)], Touches());
+        Assert.Equal([(1, TouchPhase.Ended, Here), (2, TouchPhase.Stationary, There)], Touches());
+
+        _tw.Step();
+        Assert.Equal([(2, TouchPhase.Stationary, There)], Touches());
         Assert.Equal(2, Input.GetTouch(0).FingerId);
+    }
+
+    [Fact]
+    public void A_touch_index_names_the_same_finger_until_it_ends_whatever_order_the_source_reports()
+    {
+        Finger(1, Here);
+        Finger(2, There);
+        _tw.Step();
+        // The source now lists finger 2 first and adds a third finger.
+        _tw.Input.Fingers.Reverse();
+        Finger(3, Here);
+        _tw.Step();
+
+        Assert.Equal([(1, TouchPhase.Stationary, Here), (2, TouchPhase.Stationary, There), (3, TouchPhase.Began, Here)], Touches());
     }
 
     [Fact]
