@@ -1,0 +1,68 @@
+using Quibblo.Engine;
+using Quibblo.Game.Shell;
+
+namespace Quibblo.Game.Content.Scenes;
+
+/// <summary>
+/// The finished view of a playing scene: a festive card with the child's slime in a picture frame,
+/// changing colour round and round, a trophy, and four buttons: camera, rate us, more games, home.
+/// The camera hides the buttons, and whatever else the scene names, for the moment of the photo.
+/// </summary>
+public static class FinalPanel
+{
+    /// <summary>Seconds each slime picture shows before the next.</summary>
+    private const float PictureSeconds = 0.7f;
+
+    /// <summary>Builds the panel, hidden; the scene shows it when play is finished.</summary>
+    public static SceneObject Build(SceneObject canvas, params SceneObject[] hiddenForThePhoto)
+    {
+        var root = Ui.Group(canvas, "final panel");
+        var card = Ui.Image(root, "final card", "play/panel_final", 0, 20, 1, Palette.Grape).Owner;
+
+        // Panel pixels (origin top-left, y down) to the card's local coordinates (origin centre, y up).
+        static (float X, float Y) At(float x, float y) => (x - 550, 380 - y);
+
+        var (px, py) = At(350, 342);
+        var picture = Ui.Image(card, "final slime", "play/slime_blob", px, py - 40, 0.6f, SlimeColours.Of(1));
+        Ui.Image(card, "photo frame", "play/photo_frame", px, py);
+        var (tx, ty) = At(850, 342);
+        var trophy = Ui.Image(card, "trophy", "play/trophy", tx, ty).Owner;
+        Pieces.Breathe(trophy, 0.05f, 1.1f);
+        var cheer = Pieces.Sparkles(card, "final sparkles", tx, ty + 60);
+        cheer.Loop = true;
+        cheer.EmitDuration = 2;
+        cheer.Play();
+
+        var pictures = card.AddComponent<last_page_Event>();
+        pictures.obj = picture.Owner;
+        pictures.All_slime = SlimeColours.Sprites("play/slime_blob");
+        var loop = new AnimationClip("slime pictures", PictureSeconds, loop: true).Event(0, nameof(last_page_Event.slime_fun));
+        card.AddComponent<Animator>().Clip = loop;
+
+        var last = card.AddComponent<LastScene>();
+        last.Click = Pieces.Sound(card, Sounds.Click);
+        last.CameSound = Pieces.Sound(card, Sounds.Pop);
+        last.rateus = RatingDialog.Build(canvas);
+        var camera = card.AddComponent<CaptureScreenShot>();
+        camera.camsound = Pieces.Sound(card, Sounds.Whoosh);
+        var shutter = Ui.Group(card, "Camera");
+        Pieces.Sound(shutter, Sounds.Shutter);
+        card.AddComponent<CaptureGalleryScreenshot>();
+
+        var buttons = Ui.Group(card, "final buttons");
+        var (bx, by) = At(250, 644);
+        Ui.IconButton(buttons, "camera", Palette.DeepSky, "ui/icon_camera", bx, by, 0.66f)
+            .Bind(card, nameof(CaptureScreenShot.CameraBtnClick))
+            .Bind(card, nameof(LastScene.Camera_btn));
+        Ui.IconButton(buttons, "final rate us", Palette.Sunshine, "ui/icon_star", bx + 200, by, 0.66f)
+            .Bind(card, nameof(LastScene.Rate_Fun));
+        Ui.IconButton(buttons, "final more games", Palette.Grape, "ui/icon_more", bx + 400, by, 0.66f)
+            .Bind(card, nameof(LastScene.more_game));
+        Ui.IconButton(buttons, "final home", Palette.Tangerine, "ui/icon_home", bx + 600, by, 0.66f)
+            .Bind(card, nameof(LastScene.Home_btn_func));
+        camera.buttons = [buttons, .. hiddenForThePhoto];
+
+        root.SetActive(false);
+        return root;
+    }
+}
