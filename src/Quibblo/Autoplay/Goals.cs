@@ -11,9 +11,9 @@ namespace Quibblo.App.Autoplay;
 /// The autoplay's goals, each the story of a run from the first scene. Each scene's moves are a
 /// method of their own, so a longer goal is the shorter ones joined up.
 /// </summary>
-public static class Goals
+public static partial class Goals
 {
-    public static readonly IReadOnlyCollection<string> Names = ["menu", "hand"];
+    public static readonly IReadOnlyCollection<string> Names = ["menu", "hand", "all"];
 
     /// <summary>A goal as the scenes it passes through, each with the moves played there.</summary>
     private static IReadOnlyList<Section> Sections(string goal) => goal switch
@@ -34,6 +34,7 @@ public static class Goals
             new(DecorationSceneBuilder.SceneName, Decorating),
             new(SelectionPage, NoMoves),
         ],
+        "all" => [.. Sections("hand"), .. EveryPlay()],
         _ => throw new ArgumentException($"unknown autoplay goal \"{goal}\""),
     };
 
@@ -58,6 +59,26 @@ public static class Goals
         if (scene == SceneNames.Loading) return 0;
         for (int i = 0; i < sections.Count; i++) if (sections[i].Scene == scene) return i;
         throw new ArgumentException($"the autoplay goal \"{goal}\" does not pass through scene \"{scene}\"");
+    }
+
+    /// <summary>Each playing scene from its card on the selection page to its finished view, and home to the page again.</summary>
+    private static IEnumerable<Section> EveryPlay()
+    {
+        (int Card, string Scene, Func<IEnumerable<AutoStep>> Moves)[] plays =
+        [
+            (6, SceneNames.FirstPlaying, FirstPlay),
+            (4, SceneNames.SecondPlaying, SecondPlay),
+            (2, SceneNames.ThirdPlaying, ThirdPlay),
+            (5, SceneNames.FourthPlaying, FourthPlay),
+            (3, SceneNames.FifthPlaying, FifthPlay),
+            (1, SceneNames.SixthPlaying, SixthPlay),
+        ];
+        foreach (var (card, scene, moves) in plays)
+        {
+            yield return new(SelectionPage, () => [new Click($"play {card}")]);
+            yield return new(scene, moves);
+        }
+        yield return new(SelectionPage, NoMoves);
     }
 
     private sealed record Section(string Scene, Func<IEnumerable<AutoStep>> Moves);
