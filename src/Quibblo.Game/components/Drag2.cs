@@ -1,4 +1,11 @@
+using Quibblo.Game.Machine;
+
 namespace Quibblo.Game.Components;
 
-/// <summary>The draggable of the packing machine and of the first playing scene's hand; their reactions come with those scenes.</summary>
-public sealed class Drag2 : DragMember;
+/// <summary>The draggable of the packing machine (bottles and lids, reactions in <see cref="PackingDrag"/>) and of a playing scene's hand.</summary>
+public sealed class Drag2 : DragMember
+{
+    protected override void Picked() => PackingDrag.Picked(Owner);
+
+    protected override void Dropped() => PackingDrag.Dropped(Owner);
+}
