@@ -12,7 +12,7 @@ namespace Quibblo.App.Autoplay;
 /// </summary>
 public static class Goals
 {
-    public static readonly IReadOnlyCollection<string> Names = ["menu", "hand"];
+    public static readonly IReadOnlyCollection<string> Names = ["menu", "hand", "machine"];
 
     /// <summary>A goal as the scenes it passes through, each with the moves played there.</summary>
     private static IReadOnlyList<Section> Sections(string goal) => goal switch
@@ -29,6 +29,14 @@ public static class Goals
             new(SceneNames.Shopping, Supermarket),
             new(SceneNames.FirstWorking, Mixing),
             new(ColourScene, NoMoves),
+        ],
+        "machine" =>
+        [
+            new(SceneNames.Main, OpeningToSelection),
+            new(SceneNames.Selection, () => [new Click("with machines")]),
+            new(SceneNames.MachineOne, MachineStepOne),
+            new(MachineTwoScene, MachineStepTwo),
+            new(MachineThreeScene, NoMoves),
         ],
         _ => throw new ArgumentException($"unknown autoplay goal \"{goal}\""),
     };
@@ -87,6 +95,31 @@ public static class Goals
     }
 
     private const string ColourScene = "Ist Working Color Ad";
+    private const string MachineTwoScene = "Machine_working_two";
+    private const string MachineThreeScene = "Machine_working_three";
+
+    /// <summary>Each ingredient card as it slides in, the machine's start button once it lights, next.</summary>
+    private static IEnumerable<AutoStep> MachineStepOne()
+    {
+        for (int k = 1; k <= 9; k++) yield return new Click($"ingredient {k}");
+        yield return new Click("start");
+        yield return new Click("next");
+    }
+
+    /// <summary>
+    /// Each group's droppers in turn and then the blender once for each of the group's containers,
+    /// for the groups 1–4, 5–8, 9–12 and 13; next.
+    /// </summary>
+    private static IEnumerable<AutoStep> MachineStepTwo()
+    {
+        int[][] groups = [[1, 2, 3, 4], [5, 6, 7, 8], [9, 10, 11, 12], [13]];
+        foreach (var group in groups)
+        {
+            foreach (int n in group) yield return new Click($"dropper {n}");
+            foreach (int _ in group) yield return new Click("blender");
+        }
+        yield return new Click("next");
+    }
 
     /// <summary>
     /// Each shelf item into the trolley in turn; at the checkout each item onto the scanner with

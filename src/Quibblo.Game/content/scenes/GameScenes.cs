@@ -11,5 +11,6 @@ public static class GameScenes
         .Add(SceneNames.Main, MainSceneBuilder.Build)
         .Add(SceneNames.Selection, SelectionSceneBuilder.Build)
         .Add(SceneNames.Shopping, ShoppingSceneBuilder.Build)
-        .Add(SceneNames.FirstWorking, WorkingSceneBuilder.Build);
+        .Add(SceneNames.FirstWorking, WorkingSceneBuilder.Build)
+        .Add(SceneNames.MachineOne, MachineOneSceneBuilder.Build);
 }
