@@ -12,5 +12,6 @@ public static class GameScenes
         .Add(SceneNames.Selection, SelectionSceneBuilder.Build)
         .Add(SceneNames.Shopping, ShoppingSceneBuilder.Build)
         .Add(SceneNames.FirstWorking, WorkingSceneBuilder.Build)
-        .Add(SceneNames.MachineOne, MachineOneSceneBuilder.Build);
+        .Add(SceneNames.MachineOne, MachineOneSceneBuilder.Build)
+        .Add("Machine_working_two", MachineTwoSceneBuilder.Build);
 }
