@@ -9,6 +9,9 @@ public static class SceneNames
     public const string Shopping = "Shopping_1";
     public const string FirstWorking = "Ist Working Scene";
     public const string MachineOne = "Machine_working_one";
+    public const string MachineTwo = "Machine_working_two";
+    public const string MachineThree = "Machine_working_three";
+    public const string MachineFour = "Machine_working_four";
     public const string SlimeSelection = "Slime_Animation_Selection_page";
     public const string FirstPlaying = "1stPlayingSlime";
     public const string SecondPlaying = "2ndPlayingSlime";
@@ -21,8 +24,7 @@ public static class SceneNames
     public static readonly string[] All =
     [
         Loading, Main, Selection, Shopping, FirstWorking, "Ist Working Color Ad", "Ist Working Shape_fill_4",
-        "Ist Working Shape_Decoration", MachineOne, "Machine_working_two", "Machine_working_three",
-        "Machine_working_four", "2nd Working Shape_fill_machine", SlimeSelection,
+        "Ist Working Shape_Decoration", MachineOne, MachineTwo, MachineThree, MachineFour, "2nd Working Shape_fill_machine", SlimeSelection,
         FirstPlaying, SecondPlaying, ThirdPlaying, FourthPlaying, FifthPlaying, SixthPlaying,
     ];
 }

@@ -13,7 +13,7 @@ namespace Quibblo.App.Autoplay;
 /// </summary>
 public static partial class Goals
 {
-    public static readonly IReadOnlyCollection<string> Names = ["menu", "hand", "all"];
+    public static readonly IReadOnlyCollection<string> Names = ["menu", "hand", "machine", "all"];
 
     /// <summary>A goal as the scenes it passes through, each with the moves played there.</summary>
     private static IReadOnlyList<Section> Sections(string goal) => goal switch
@@ -33,6 +33,14 @@ public static partial class Goals
             new(ShapeSelect_Filling.SceneName, HandShapeFilling),
             new(DecorationSceneBuilder.SceneName, Decorating),
             new(SelectionPage, NoMoves),
+        ],
+        "machine" =>
+        [
+            new(SceneNames.Main, OpeningToSelection),
+            new(SceneNames.Selection, () => [new Click("with machines")]),
+            new(SceneNames.MachineOne, MachineStepOne),
+            new(SceneNames.MachineTwo, MachineStepTwo),
+            new(SceneNames.MachineThree, NoMoves),
         ],
         "all" => [.. Sections("hand"), .. EveryPlay()],
         _ => throw new ArgumentException($"unknown autoplay goal \"{goal}\""),

@@ -156,10 +156,10 @@ public class TransitionTests
     public void A_scene_not_built_yet_logs_one_line_naming_it_and_the_game_stays()
     {
         var game = new GameWorld(SceneNames.Selection);
-        game.Controller<select_main>().PushToMAchineWorkingone();
+        game.World.LoadScene("a scene still to come");
         game.Step(3);
         Assert.Equal(SceneNames.Selection, game.World.SceneName);
         var line = Assert.Single(game.Log.Errors);
-        Assert.Contains("\"Machine_working_one\"", line);
+        Assert.Contains("\"a scene still to come\"", line);
     }
 }

@@ -1,0 +1,34 @@
+using Quibblo.Engine;
+using Quibblo.Game.Machine;
+
+namespace Quibblo.Game.Content.Scenes;
+
+/// <summary>
+/// The nine ingredient cards of step one. They wait just past the left edge of the screen, one
+/// at a time slides in to x −772 beside the machine, and once poured slides far out to x −2392.
+/// </summary>
+internal static class MachineOneFeeder
+{
+    /// <summary>The cards' row on the canvas; the handlers' x values are local to it, so they are canvas pixels.</summary>
+    public const float RowY = 40;
+    public const float InPlaceX = -772, OutX = -2392;
+    /// <summary>Where a card waits: its right edge just off the screen's left edge.</summary>
+    public const float WaitX = -1100;
+
+    /// <summary>The cards' drawings in the order of <c>buttons</c>: glue first, borax last.</summary>
+    public static readonly string[] Ingredients = ["glue", "water", "soda", "foam", "lens", "lotion", "colouring", "glitter", "borax"];
+
+    public static void Build(SceneObject canvas, machine_work_one_main main)
+    {
+        var row = Ui.Group(canvas, "ingredients", 0, RowY);
+        main.buttons = [.. Ingredients.Select((art, i) => Card(row, main, art, i))];
+        main.indi = MachineOneSceneBuilder.Ring(row, "card ring", InPlaceX, 0, 1);
+    }
+
+    private static SceneObject Card(SceneObject row, machine_work_one_main main, string art, int i)
+    {
+        var card = Ui.Button(row, $"ingredient {i + 1}", $"machine/ing_{art}", WaitX, 0);
+        card.Bind(main.Owner, nameof(machine_work_one_main.buttons_func), i + 1);
+        return card.Owner;
+    }
+}
