@@ -12,7 +12,7 @@ namespace Quibblo.App.Autoplay;
 /// </summary>
 public static class Goals
 {
-    public static readonly IReadOnlyCollection<string> Names = ["menu", "hand"];
+    public static readonly IReadOnlyCollection<string> Names = ["menu", "hand", "machine"];
 
     /// <summary>A goal as the scenes it passes through, each with the moves played there.</summary>
     private static IReadOnlyList<Section> Sections(string goal) => goal switch
@@ -29,6 +29,12 @@ public static class Goals
             new(SceneNames.Shopping, Supermarket),
             new(SceneNames.FirstWorking, Mixing),
             new(ColourScene, NoMoves),
+        ],
+        "machine" =>
+        [
+            new(MachineThreeSceneBuilder.SceneName, MachineColours),
+            new(MachineFourSceneBuilder.SceneName, MachinePacking),
+            new(MachineShapeScene, NoMoves),
         ],
         _ => throw new ArgumentException($"unknown autoplay goal \"{goal}\""),
     };
@@ -87,6 +93,30 @@ public static class Goals
     }
 
     private const string ColourScene = "Ist Working Color Ad";
+    private const string MachineShapeScene = "2nd Working Shape_fill_machine";
+
+    /// <summary>Machine step three: each colour bottle in turn as its tab opens, then next.</summary>
+    private static IEnumerable<AutoStep> MachineColours()
+    {
+        for (int n = 1; n <= MachineThreeSceneBuilder.Bottles; n++) yield return new Click(MachineThreeSceneBuilder.BottleName(n));
+        yield return new Click("next");
+    }
+
+    /// <summary>
+    /// Machine step four: per box load each bottle into the box, the two flaps, the lid onto the
+    /// box; the drop zone that takes them moves on from load to load. Then next.
+    /// </summary>
+    private static IEnumerable<AutoStep> MachinePacking()
+    {
+        foreach (var load in MachineFourSceneBuilder.Loads)
+        {
+            foreach (int k in load.Bottles) yield return new Drag(MachineFourSceneBuilder.BottleName(k), load.BottleZone);
+            yield return new Click(MachineFourSceneBuilder.FlapName(load.FirstFlap));
+            yield return new Click(MachineFourSceneBuilder.FlapName(load.FirstFlap + 1));
+            yield return new Drag(MachineFourSceneBuilder.LidName, load.LidZone);
+        }
+        yield return new Click("next");
+    }
 
     /// <summary>
     /// Each shelf item into the trolley in turn; at the checkout each item onto the scanner with

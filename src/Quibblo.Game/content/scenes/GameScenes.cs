@@ -11,5 +11,7 @@ public static class GameScenes
         .Add(SceneNames.Main, MainSceneBuilder.Build)
         .Add(SceneNames.Selection, SelectionSceneBuilder.Build)
         .Add(SceneNames.Shopping, ShoppingSceneBuilder.Build)
-        .Add(SceneNames.FirstWorking, WorkingSceneBuilder.Build);
+        .Add(SceneNames.FirstWorking, WorkingSceneBuilder.Build)
+        .Add(MachineThreeSceneBuilder.SceneName, MachineThreeSceneBuilder.Build)
+        .Add(MachineFourSceneBuilder.SceneName, MachineFourSceneBuilder.Build);
 }
