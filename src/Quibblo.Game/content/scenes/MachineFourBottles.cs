@@ -32,14 +32,14 @@ internal static class MachineFourBottles
         main.spawn_obj = lid;
     }
 
-    /// <summary>Bottle k, tagged for the box, with its colour's mark on its sticker.</summary>
+    /// <summary>Bottle k, tagged for the box, with its colour's mark above its heart sticker.</summary>
     private static SceneObject Bottle(SceneObject line, int k)
     {
         var bottle = Rider(line, MachineFourSceneBuilder.BottleName(k), WaitingAt);
         bottle.Tag = BoxDropZone.BottleTag;
         var picture = WorkingSceneBuilder.Picture(bottle, $"bot{k} picture", "machine/slime_bottle", 0, 0, LooseOrder, BottleScale, variant: ColourOf(k));
         WorkingSceneBuilder.Box(bottle, picture.Size * BottleScale).IsTrigger = false;
-        var mark = WorkingSceneBuilder.Picture(picture.Owner, $"bot{k} mark", Content.SlimeColours.Mark(MachineThreeGantry.ColourOf(k)), 0, World(-20), LooseOrder + 1, 0.55f);
+        var mark = WorkingSceneBuilder.Picture(picture.Owner, $"bot{k} mark", Content.SlimeColours.Mark(MachineThreeGantry.ColourOf(k)), 0, World(40), LooseOrder + 1, 0.45f);
         mark.Owner.AddComponent<ColourMark>();
         bottle.AddComponent<Drag2>();
         return bottle;
