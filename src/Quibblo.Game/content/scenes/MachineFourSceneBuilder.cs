@@ -64,7 +64,7 @@ public static class MachineFourSceneBuilder
         Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f)
             .Bind(controller, nameof(machine_work_four_main.home_back));
         Pieces.SoundSwitch(canvas, 840, 450);
-        var next = Ui.IconButton(canvas, "next", Palette.Grass, "ui/icon_next", 780, -420, 0.9f);
+        var next = Ui.IconButton(canvas, "next", Palette.Grass, "ui/icon_next", 700, -370, 0.9f);
         next.Bind(controller, nameof(machine_work_four_main.Next_scene));
         Pieces.Breathe(next.Owner);
         next.Owner.SetActive(false);
