@@ -1,3 +1,5 @@
+using Quibblo.Game.Content.Scenes;
+
 namespace Quibblo.App.Autoplay;
 
 /// <summary>The moves of the machine path's scenes.</summary>
@@ -22,6 +24,29 @@ public static partial class Goals
         {
             foreach (int n in group) yield return new Click($"dropper {n}");
             foreach (int _ in group) yield return new Click("blender");
+        }
+        yield return new Click("next");
+    }
+
+    /// <summary>Machine step three: each colour bottle in turn as its tab opens, then next.</summary>
+    private static IEnumerable<AutoStep> MachineColours()
+    {
+        for (int n = 1; n <= MachineThreeSceneBuilder.Bottles; n++) yield return new Click(MachineThreeSceneBuilder.BottleName(n));
+        yield return new Click("next");
+    }
+
+    /// <summary>
+    /// Machine step four: per box load each bottle into the box, the two flaps, the lid onto the
+    /// box; the drop zone that takes them moves on from load to load. Then next.
+    /// </summary>
+    private static IEnumerable<AutoStep> MachinePacking()
+    {
+        foreach (var load in MachineFourSceneBuilder.Loads)
+        {
+            foreach (int k in load.Bottles) yield return new Drag(MachineFourSceneBuilder.BottleName(k), load.BottleZone);
+            yield return new Click(MachineFourSceneBuilder.FlapName(load.FirstFlap));
+            yield return new Click(MachineFourSceneBuilder.FlapName(load.FirstFlap + 1));
+            yield return new Drag(MachineFourSceneBuilder.LidName, load.LidZone);
         }
         yield return new Click("next");
     }

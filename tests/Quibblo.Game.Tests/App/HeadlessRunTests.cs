@@ -8,7 +8,7 @@ namespace Quibblo.Game.Tests.App;
 
 public class HeadlessRunTests
 {
-    private static (int Code, string[] Lines, MemoryLog Log) Run(Options options)
+    internal static (int Code, string[] Lines, MemoryLog Log) Run(Options options)
     {
         var output = new StringWriter();
         var log = new MemoryLog();

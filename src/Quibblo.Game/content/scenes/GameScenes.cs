@@ -19,5 +19,7 @@ public static class GameScenes
         .Add(DecorationSceneBuilder.SceneName, DecorationSceneBuilder.Build)
         .Add(SceneNames.SlimeSelection, SlimeSelectionSceneBuilder.Build)
         .Add(SceneNames.MachineOne, MachineOneSceneBuilder.Build)
-        .Add(SceneNames.MachineTwo, MachineTwoSceneBuilder.Build);
+        .Add(SceneNames.MachineTwo, MachineTwoSceneBuilder.Build)
+        .Add(MachineThreeSceneBuilder.SceneName, MachineThreeSceneBuilder.Build)
+        .Add(MachineFourSceneBuilder.SceneName, MachineFourSceneBuilder.Build);
 }

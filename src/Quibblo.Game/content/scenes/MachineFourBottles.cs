@@ -1,0 +1,47 @@
+using Quibblo.Engine;
+using Quibblo.Game.Components;
+using Quibblo.Game.Machine;
+using static Quibblo.Game.Content.Scenes.MachineFourLayout;
+
+namespace Quibblo.Game.Content.Scenes;
+
+/// <summary>
+/// The thirteen finished bottles waiting off the right edge on their line, each arriving in turn
+/// beside the box to be dragged in; and the lid template, whose copies slide in on the lids' line.
+/// </summary>
+internal static class MachineFourBottles
+{
+    /// <summary>Bottle k's slime is the colour its jar was given in step three.</summary>
+    public static Color ColourOf(int k) => Content.SlimeColours.Of(MachineThreeGantry.ColourOf(k));
+
+    public static void Build(SceneObject room, machine_work_four_main main)
+    {
+        var line = Line(room, "bottle line", BottleAt, BottleX, BottleY);
+        main.box1_bottles = [.. Enumerable.Range(1, MachineFourSceneBuilder.Bottles).Select(k => Bottle(line, k))];
+
+        // Lid copies are made on the spawn line and kept on "fourth_working", a line just like it.
+        Line(room, machine_work_four_main.LidParentName, LidAt, LidX, LidY);
+        main._position = Line(room, "lid spawn", LidAt, LidX, LidY);
+        var lid = Rider(main._position, MachineFourSceneBuilder.LidTemplateName, WaitingAt);
+        lid.Tag = BoxDropZone.LidTag;
+        WorkingSceneBuilder.Picture(lid, "lid picture", "machine/lid", 0, 0, LooseOrder);
+        // The drawn lid is x 112–608, y 34–194 of its 720×210 canvas.
+        WorkingSceneBuilder.Box(lid, new(World(496), World(160)), new(0, World(-9))).IsTrigger = false;
+        lid.AddComponent<Drag2>();
+        lid.SetActive(false);
+        main.spawn_obj = lid;
+    }
+
+    /// <summary>Bottle k, tagged for the box, with its colour's mark above its heart sticker.</summary>
+    private static SceneObject Bottle(SceneObject line, int k)
+    {
+        var bottle = Rider(line, MachineFourSceneBuilder.BottleName(k), WaitingAt);
+        bottle.Tag = BoxDropZone.BottleTag;
+        var picture = WorkingSceneBuilder.Picture(bottle, $"bot{k} picture", "machine/slime_bottle", 0, 0, LooseOrder, BottleScale, variant: ColourOf(k));
+        WorkingSceneBuilder.Box(bottle, picture.Size * BottleScale).IsTrigger = false;
+        var mark = WorkingSceneBuilder.Picture(picture.Owner, $"bot{k} mark", Content.SlimeColours.Mark(MachineThreeGantry.ColourOf(k)), 0, World(40), LooseOrder + 1, 0.45f);
+        mark.Owner.AddComponent<ColourMark>();
+        bottle.AddComponent<Drag2>();
+        return bottle;
+    }
+}
