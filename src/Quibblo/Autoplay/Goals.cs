@@ -45,7 +45,7 @@ public static partial class Goals
             new(machine_shape_fill.SceneName, MachineShapeFilling),
             new(SelectionPage, NoMoves),
         ],
-        "all" => [.. Sections("hand"), .. EveryPlay()],
+        "all" => [.. Sections("hand"), .. EveryPlay(), .. Sections("machine")],
         _ => throw new ArgumentException($"unknown autoplay goal \"{goal}\""),
     };
 
@@ -72,7 +72,10 @@ public static partial class Goals
         throw new ArgumentException($"the autoplay goal \"{goal}\" does not pass through scene \"{scene}\"");
     }
 
-    /// <summary>Each playing scene from its card on the selection page to its finished view, and home to the page again.</summary>
+    /// <summary>
+    /// Each playing scene from its card on the selection page to its finished view and home to the
+    /// page again; then home from the page to the main menu.
+    /// </summary>
     private static IEnumerable<Section> EveryPlay()
     {
         (int Card, string Scene, Func<IEnumerable<AutoStep>> Moves)[] plays =
@@ -89,7 +92,7 @@ public static partial class Goals
             yield return new(SelectionPage, () => [new Click($"play {card}")]);
             yield return new(scene, moves);
         }
-        yield return new(SelectionPage, NoMoves);
+        yield return new(SelectionPage, () => [new Click("home")]);
     }
 
     private sealed record Section(string Scene, Func<IEnumerable<AutoStep>> Moves);

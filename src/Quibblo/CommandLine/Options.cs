@@ -21,7 +21,7 @@ public sealed record Options
 
           --scene NAME        open one scene directly (for development)
           --headless          run without a window, on a fixed step of 1/60 s, as fast as the machine allows
-          --autoplay GOAL     play by itself through the input a player uses; GOAL: menu or hand;
+          --autoplay GOAL     play by itself through the input a player uses; GOAL: menu, hand, machine or all;
                               with --scene, the goal is played on from that scene
           --until NAME        end successfully as soon as the game asks for scene NAME (built yet or not)
           --frames N          end after N frames
