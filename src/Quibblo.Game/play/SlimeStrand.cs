@@ -17,7 +17,7 @@ public sealed class SlimeStrand : Component
     public LineRenderer outline = null!;
     public LineRenderer gloss = null!;
     /// <summary>The strand's width at <see cref="restLength"/> or shorter.</summary>
-    public float restWidth = 0.4f;
+    public float restWidth = 0.48f;
     public float restLength = 1;
 
     public override void LateUpdate()
