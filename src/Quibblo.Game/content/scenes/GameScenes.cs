@@ -21,5 +21,7 @@ public static class GameScenes
         .Add(SceneNames.MachineOne, MachineOneSceneBuilder.Build)
         .Add(SceneNames.MachineTwo, MachineTwoSceneBuilder.Build)
         .Add(MachineThreeSceneBuilder.SceneName, MachineThreeSceneBuilder.Build)
-        .Add(MachineFourSceneBuilder.SceneName, MachineFourSceneBuilder.Build);
+        .Add(MachineFourSceneBuilder.SceneName, MachineFourSceneBuilder.Build)
+        .Add(SceneNames.ThirdPlaying, PlayPushThird.Build)
+        .Add(SceneNames.SixthPlaying, PlayPushSixth.Build);
 }

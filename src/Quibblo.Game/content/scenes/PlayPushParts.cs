@@ -1,0 +1,235 @@
+using System.Numerics;
+using Quibblo.Engine;
+using Quibblo.Game.Components;
+using Quibblo.Game.Play;
+using Quibblo.Game.Shopping;
+using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
+
+namespace Quibblo.Game.Content.Scenes;
+
+/// <summary>
+/// What the two pushing scenes share: the sunny window sill, push blobs that slide along it with a
+/// slime strand between them, and the interface (home, sound, bar, the colour grid along the right
+/// edge, next, the finished view, fireworks and the hint hand). World units unless said otherwise.
+/// </summary>
+internal static class PlayPushParts
+{
+    private const float Px = 1 / Screen.PixelsPerUnit;
+
+    /// <summary>World sprites' drawing order: the sill, the strand's outline, body and gloss, then the blobs, their touch glows and the hands.</summary>
+    public const int RoomOrder = -10, OutlineOrder = 0, StrandOrder = 1, GlossOrder = 2, BlobOrder = 5, GlowOrder = 6, HandOrder = 7;
+
+    /// <summary>The lane the blobs' centres slide in: left of the colour grid, right of the plant pot.</summary>
+    public const float LaneLeft = -5.2f, LaneRight = 4.25f;
+
+    /// <summary>A push blob: the object the fingers move, and its picture.</summary>
+    public record struct Blob(SceneObject Root, SpriteRenderer Picture);
+
+    public sealed record Hud(SceneObject Grid, SceneObject Bar, UIImage Fill, SceneObject Next, SceneObject Panel, ParticleSystem Fire, SceneObject Camera, SceneObject HintLayer);
+
+    public static SceneObject Room(World world)
+    {
+        var room = world.Create("sill room");
+        Picture(room, "sill picture", "play/bg_play_3", 0, 0, RoomOrder);
+        return room;
+    }
+
+    /// <summary>
+    /// A push blob standing on the sill, its origin on the finger lane (the push blob's point
+    /// (130, 178), a little above its base) so the finger-follow keeps it on the sill. The strand's
+    /// end is an anchor child named <paramref name="anchor"/>, placed so the end the strand line
+    /// draws (its own offset from the anchor) lands on the blob's side facing the other blob.
+    /// </summary>
+    public static Blob PushBlob(SceneObject parent, string name, float x, float scale, bool strandOnRight, string anchor, Vector2 lineOffset, FingerFollow follow, int colour)
+    {
+        var root = Place(parent, name, x, DragWithTouchQuelt.TableY);
+        root.Tag = FingerFollow.GrabTag;
+        var box = root.AddComponent<BoxCollider>();
+        box.Size = new Vector2(260, 220) * scale * Px;
+        box.Offset = new Vector2(0, (178 - 110) * scale * Px);
+
+        var body = Place(root, name + " body", 0, -(200 - 178) * scale * Px, scale);
+        var picture = Picture(body, name + " picture", "play/push_blob", 0, 90 * Px, BlobOrder, variant: SlimeColours.Of(colour));
+
+        var side = new Vector2((strandOnRight ? 80 : -80) * scale * Px, 28 * scale * Px);
+        var end = side - lineOffset;
+        Place(root, anchor, end.X, end.Y);
+
+        var glow = Picture(root, name + " touch", "play/finger_target", 0, -(230 - 178) * scale * Px, GlowOrder, 0.75f).Owner;
+        Pieces.Breathe(glow, 0.08f, 0.8f);
+
+        // The hand pushes from the side away from the strand at first; PushedSlime turns it with the push.
+        float handX = (strandOnRight ? -1 : 1) * (125 * scale - 2 * 0.55f) * Px;
+        var hand = Picture(root, name + " hand", "play/hand_open", handX, 28 * scale * Px + 38 * 0.55f * Px, HandOrder, 0.55f, strandOnRight ? -18 : 18).Owner;
+        var jelly = root.AddComponent<PushedSlime>();
+        jelly.follow = follow;
+        jelly.body = body;
+        jelly.hand = hand;
+        return new Blob(root, picture);
+    }
+
+    /// <summary>
+    /// The slime strand between the anchors "target" and "target1" (<see cref="Line_Render"/>):
+    /// a plum outline behind, the coloured body, a glossy stripe on top.
+    /// </summary>
+    public static LineRenderer Strand(SceneObject parent, Color colour, float restLength)
+    {
+        var obj = Place(parent, "strand", 0, 0);
+        var line = obj.AddComponent<LineRenderer>();
+        line.Color = colour;
+        line.SortingOrder = StrandOrder;
+        obj.AddComponent<Line_Render>();
+        var look = obj.AddComponent<SlimeStrand>();
+        look.strand = line;
+        look.outline = Line(obj, "strand outline", Palette.Plum, OutlineOrder);
+        look.gloss = Line(obj, "strand gloss", Color.White.WithAlpha(0.55f), GlossOrder);
+        look.restLength = restLength;
+        return line;
+    }
+
+    private static LineRenderer Line(SceneObject parent, string name, Color colour, int order)
+    {
+        var line = Place(parent, name, 0, 0).AddComponent<LineRenderer>();
+        line.Color = colour;
+        line.SortingOrder = order;
+        return line;
+    }
+
+    /// <summary>The blobs take the colour of whichever item's material the strand has.</summary>
+    public static void Dye(LineRenderer strand, LineMaterial[][] materials, params Blob[] blobs)
+    {
+        var dye = strand.Owner.AddComponent<StrandDye>();
+        dye.strand = strand;
+        dye.materials = materials;
+        dye.sprites = SlimeColours.Sprites("play/push_blob");
+        dye.blobs = [.. blobs.Select(b => b.Picture)];
+    }
+
+    /// <summary>Per item n the material in colour n, lightened towards white by <paramref name="paler"/> (0 none, 1 white).</summary>
+    public static LineMaterial[] Materials(float paler) =>
+        [.. Enumerable.Range(1, SlimeColours.Count).Select(n => new LineMaterial(Lighter(SlimeColours.Of(n), paler)))];
+
+    private static Color Lighter(Color c, float t) => new(c.R + (1 - c.R) * t, c.G + (1 - c.G) * t, c.B + (1 - c.B) * t, c.A);
+
+    /// <summary>A bright burst hanging over the sill, played at random on a pick.</summary>
+    public static ParticleSystem[] Bursts(SceneObject room, params float[] xs) =>
+        [.. xs.Select((x, i) => Pieces.Sparkles(room, $"pick sparkles {i + 1}", x, -0.4f))];
+
+    /// <summary>The sounds a pick plays one of at random.</summary>
+    public static AudioSource[] PickSounds(SceneObject owner) =>
+        [Pieces.Sound(owner, Sounds.Pop), Pieces.Sound(owner, Sounds.Squish), Pieces.Sound(owner, Sounds.Sparkle), Pieces.Sound(owner, Sounds.Star)];
+
+    /// <summary>
+    /// The interface, bound to a pushing scene's controller (both name their handlers alike): home
+    /// and sound top left, the bar top middle, the sill's two ends, the colour grid on the right,
+    /// next beside it, the finished view and the fireworks over everything.
+    /// </summary>
+    public static Hud Interface(World world, SceneObject controller)
+    {
+        var canvas = Ui.Canvas(world, "Canvas", sortingOrder: 10);
+        var home = Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f);
+        home.Bind(controller, nameof(third_slime_anim.home_select_fun));
+        Pieces.SoundSwitch(canvas, -840, 290);
+        SillEnds(canvas);
+
+        var bar = Ui.Group(canvas, "bar", -60, 455);
+        Ui.Image(bar, "bar frame", "mixing/bowl/stir_bar_frame");
+        var fill = Ui.Image(bar, "healthbar", "mixing/bowl/stir_bar_fill", 0, 0, 1, Palette.Bubblegum);
+        fill.Filled = true;
+        fill.FillAmount = 0;
+
+        var grid = ColourGrid(canvas, controller);
+
+        var next = Ui.Button(canvas, "next", "mixing/bowl/next", 560, -340, 0.8f);
+        next.Bind(controller, nameof(third_slime_anim.next_btn_func));
+        Pieces.Breathe(next.Owner);
+        var cheer = next.Owner.AddComponent<WhenShown>();
+        cheer.sound = Pieces.Sound(next.Owner, Sounds.Success);
+        cheer.sparkle = Pieces.Sparkles(canvas, "full sparkles", -60, 400);
+        next.Owner.SetActive(false);
+
+        var hintLayer = Ui.Canvas(world, "hint layer", sortingOrder: 30);
+        var panel = FinalPanel.Build(canvas, home.Owner, canvas.FindChild("sound switch")!, hintLayer);
+        var shown = panel.AddComponent<WhenShown>();
+        shown.sound = Pieces.Sound(panel, Sounds.Play);
+        shown.sparkle = Confetti(Ui.Canvas(world, "confetti layer", sortingOrder: 20));
+        var fire = Fireworks(Ui.Canvas(world, "fireworks layer", sortingOrder: 21));
+        return new Hud(grid, bar, fill, next.Owner, panel, fire, world.Find("camera", includeInactive: true)!, hintLayer);
+    }
+
+    /// <summary>
+    /// Invisible stops at both ends of the finger lane: a finger over them is over something that
+    /// cannot be grabbed, so the blob it holds waits there instead of sliding under the grid or off the screen.
+    /// </summary>
+    private static void SillEnds(SceneObject canvas)
+    {
+        float lane = DragWithTouchQuelt.TableY * Screen.PixelsPerUnit;
+        float left = LaneLeft * Screen.PixelsPerUnit, right = LaneRight * Screen.PixelsPerUnit;
+        SillEnd(canvas, "sill end left", -960, left, lane);
+        SillEnd(canvas, "sill end right", right, 960, lane);
+    }
+
+    private static void SillEnd(SceneObject canvas, string name, float from, float to, float y)
+    {
+        var stop = Ui.Box(canvas, name, Color.White.WithAlpha(0), to - from, 80, (from + to) / 2, y);
+        stop.Owner.AddComponent<BoxCollider>().Size = stop.Size;
+    }
+
+    /// <summary>Twelve colour blobs in two columns along the right edge, item n in colour n, each with its colour's mark.</summary>
+    private static SceneObject ColourGrid(SceneObject canvas, SceneObject controller)
+    {
+        var grid = Ui.Group(canvas, "colour grid", 800, 0);
+        Ui.Image(grid, "colour panel", "shapes/panel").Owner.LocalScale = new Vector3(0.46f, 0.98f, 1);
+        for (int n = 1; n <= SlimeColours.Count; n++)
+        {
+            float x = (n % 2 == 1 ? -70 : 70), y = 362 - (n - 1) / 2 * 145;
+            var blob = Ui.Button(grid, $"colour {n}", "shapes/colour_blob", x, y, 0.8f, SlimeColours.Of(n));
+            blob.Bind(controller, nameof(third_slime_anim.grid_items_btn_fun), n);
+            Ui.Image(blob.Owner, $"colour {n} mark", SlimeColours.Mark(n), 0, 0, 0.6f).Owner.AddComponent<ColourMark>();
+        }
+        return grid;
+    }
+
+    /// <summary>Fireworks bursting up from the bottom of the screen, in all the slime colours.</summary>
+    private static ParticleSystem Fireworks(SceneObject canvas)
+    {
+        var fire = Ui.Group(canvas, "fireworks", 0, -560).AddComponent<ParticleSystem>();
+        fire.Sprite = Art.Sprite("play/firework", Color.White);
+        fire.Colors = [.. Enumerable.Range(1, SlimeColours.Count).Select(SlimeColours.Of)];
+        fire.Count = 16;
+        fire.EmitDuration = 1.6f;
+        fire.Lifetime = 1.3f;
+        fire.Spread = 110;
+        fire.SpeedMin = 7;
+        fire.SpeedMax = 10;
+        fire.Gravity = -5;
+        fire.StartSize = 0.3f;
+        fire.EndSize = 2.2f;
+        return fire;
+    }
+
+    /// <summary>Curly confetti raining over the finished view.</summary>
+    private static ParticleSystem Confetti(SceneObject canvas)
+    {
+        var confetti = Ui.Group(canvas, "confetti", 0, 300).AddComponent<ParticleSystem>();
+        confetti.Sprite = Art.Sprite("play/confetti", Color.White);
+        confetti.Colors = [Palette.Sunshine, Palette.Bubblegum, Palette.Mint, Palette.Sky, Palette.Grape, Palette.Tangerine];
+        confetti.Count = 40;
+        confetti.EmitDuration = 0.6f;
+        confetti.Lifetime = 2.2f;
+        confetti.SpeedMin = 3;
+        confetti.SpeedMax = 8;
+        confetti.Gravity = -6;
+        confetti.StartSize = 0.6f;
+        confetti.EndSize = 0.4f;
+        return confetti;
+    }
+
+    /// <summary>An invisible point that sways sideways beside a blob, for the hint hand to show the push.</summary>
+    public static SceneObject PushHint(Blob blob, float towards)
+    {
+        var point = Place(blob.Root, blob.Root.Name + " push", 0, 0.3f);
+        point.World.Tweens.Add(TweenRequest.MoveTo(point, x: towards, duration: 1.1f, ease: Ease.InOutSine, local: true, loop: LoopType.PingPong));
+        return point;
+    }
+}
