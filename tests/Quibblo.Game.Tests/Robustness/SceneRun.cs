@@ -38,6 +38,8 @@ internal sealed class SceneRun
     public MemoryLog Log { get; } = new();
     /// <summary>How often the monkey's presses led out of the scene and it was opened again.</summary>
     public int Returns { get; private set; }
+    /// <summary>Called after every frame, for checks that watch the scene as it plays.</summary>
+    public event Action? Stepped;
     /// <summary>The scene the game asked for once the autoplay had the hand.</summary>
     public string? Left { get; private set; }
 
@@ -83,17 +85,23 @@ internal sealed class SceneRun
         while (Left == null && !driver.Finished)
         {
             if (driver.Stuck is { } waited) return $"stuck in \"{World.SceneName}\" at {World.Time:0.00}s: {waited}";
-            World.Step(Frame);
+            Step();
         }
         if (last || Left != null) return null;
         Run(Patience);
         return Left != null ? null : $"the scene did not move on; the autoplay gave up on: {string.Join("; ", GivenUp)}";
     }
 
-    private void Run(double seconds)
+    public void Run(double seconds)
     {
         double end = World.Time + seconds - 1e-9;
-        while (World.Time < end && (_monkeying || Left == null)) World.Step(Frame);
+        while (World.Time < end && (_monkeying || Left == null)) Step();
+    }
+
+    private void Step()
+    {
+        World.Step(Frame);
+        Stepped?.Invoke();
     }
 
     private sealed class Hand : IInputSource
