@@ -21,6 +21,11 @@ public static class WindowRunner
             Console.Error.WriteLine("quibblo: no display found (set DISPLAY, or run under xvfb-run)");
             return 1;
         }
+        if (!XDisplay.Opens())
+        {
+            Console.Error.WriteLine($"quibblo: the display \"{Environment.GetEnvironmentVariable("DISPLAY")}\" cannot be opened (is the X server running?)");
+            return 1;
+        }
         using var window = new RaylibWindow(Art.Library, log);
         // Render the sounds in the background, so the first play of a music loop does not stall a frame.
         if (!window.Audio.IsSilent) Task.Run(() => { foreach (var clip in Sounds.All) _ = clip.Samples; });

@@ -28,7 +28,7 @@ public static class PrivacyNotice
             .Bind(controller, nameof(GDPRManager.disagreetoPrivacy));
         Ui.IconButton(menu, "close", Palette.Berry, "ui/icon_close", 560, 370, 0.6f)
             .Bind(controller, nameof(GDPRManager.DisablePrivacyMenu));
-        var link = Ui.Text(menu, "policy link", "Read the full privacy policy", 0, -150, 700, 60, 34, Palette.DeepSky);
+        var link = Ui.Text(menu, "policy link", "Read the full privacy policy", 0, -150, 700, 96, 34, Palette.DeepSky);
         Ui.MakePressable(link).Bind(controller, nameof(GDPRManager.OpenLink));
         menu.SetActive(false);
         return menu;

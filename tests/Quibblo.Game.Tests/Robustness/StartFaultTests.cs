@@ -1,0 +1,38 @@
+namespace Quibblo.Game.Tests.Robustness;
+
+/// <summary>The game started where it cannot run, or asked for something it does not know: one line on standard error and a plain exit code.</summary>
+public class StartFaultTests
+{
+    private static readonly Dictionary<string, string?> NoDisplay = new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+
+    [Theory]
+    [InlineData(null, "no display found")]
+    [InlineData("", "no display found")]
+    [InlineData(":4093", "the display \":4093\" cannot be opened")]
+    [InlineData("nowhere.invalid:0", "cannot be opened")]
+    public void Without_a_display_that_opens_the_game_says_so_in_one_line_and_exits_with_1(string? display, string says)
+    {
+        var run = GameProcess.Run(["--frames", "5"], new Dictionary<string, string?>(NoDisplay) { ["DISPLAY"] = display });
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Empty(run.Output);
+        Assert.Contains(says, Assert.Single(run.Errors));
+    }
+
+    [Theory]
+    [InlineData("unknown option \"--fast\"", "--fast")]
+    [InlineData("unknown option \"-x\"", "-x", "--headless")]
+    [InlineData("unknown scene \"Nowhere\"", "--scene", "Nowhere")]
+    [InlineData("unknown autoplay goal \"fly\"", "--headless", "--autoplay", "fly")]
+    [InlineData("--frames needs a whole number above 0", "--frames", "many")]
+    [InlineData("--headless needs --autoplay, --until or --frames", "--headless")]
+    [InlineData("does not pass through scene \"Shopping_1\"", "--headless", "--scene", "Shopping_1", "--autoplay", "menu")]
+    public void A_wrong_command_line_gets_one_line_and_exit_code_2_before_anything_opens(string says, params string[] args)
+    {
+        var run = GameProcess.Run(args, NoDisplay);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Empty(run.Output);
+        Assert.Contains(says, Assert.Single(run.Errors));
+    }
+}
