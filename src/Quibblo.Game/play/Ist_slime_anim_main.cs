@@ -28,9 +28,11 @@ public sealed class Ist_slime_anim_main : Component
     /// <summary>Item n: the bar starts again and the slime takes item n's look, with a cheer.</summary>
     public void grid_items_btn_fun(int n)
     {
+        // Both looks are taken first, so an item number with no look changes nothing.
+        var (upLook, downLook) = (AllUp_slime[n - 1], Alldown_slime[n - 1]);
         healthimage.FillAmount = 0;
-        up_slime.GetComponent<UIImage>()!.Sprite = AllUp_slime[n - 1];
-        down_slime.GetComponent<UIImage>()!.Sprite = Alldown_slime[n - 1];
+        up_slime.GetComponent<UIImage>()!.Sprite = upLook;
+        down_slime.GetComponent<UIImage>()!.Sprite = downLook;
         PickCheer.Play(World, sounds, hits);
     }
 

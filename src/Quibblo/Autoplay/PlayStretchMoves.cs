@@ -6,7 +6,7 @@ namespace Quibblo.App.Autoplay;
 public static partial class Goals
 {
     /// <summary>High over the slime, where the pulled slime is at its tallest.</summary>
-    private static readonly Vector2 PullTop = new(-1.85f, 3.3f);
+    private static readonly Vector2 PullTop = new(-1.85f, 3.05f);
 
     /// <summary>"1stPlayingSlime": a colour, the hand pulled up until next shows, next, a photo in the finished view, home.</summary>
     private static IEnumerable<AutoStep> FirstPlay()

@@ -7,7 +7,7 @@ namespace Quibblo.Game.Content.Scenes;
 
 /// <summary>
 /// What the two stretching scenes share, on the playroom background: home and sound top left,
-/// the pulling bar top middle, the twelve colour buttons down the right edge, the next button on
+/// the pulling bar along the top, the twelve colour buttons down the right edge, the next button on
 /// the table, the cheers of a pick, the fireworks and the finished view. Positions are canvas
 /// pixels (origin at the screen's centre, y up).
 /// </summary>
@@ -21,6 +21,8 @@ internal static class PlayStretchParts
 
     /// <summary>The colour grid: two columns of six at x 1620–1900 of the screen, colour n at reading place n.</summary>
     private const float GridX = 800, ColumnGap = 140, RowGap = 150, ButtonScale = 0.8f;
+    /// <summary>The bar along the top right of the calm wall, above the rainbow drawing and clear of the hand pulled high.</summary>
+    private const float BarX = 240, BarY = 480;
 
     public sealed record Hud(SceneObject Canvas, SceneObject Home, SceneObject Sound, SceneObject BarGroup, UIImage Bar, SceneObject Grid, SceneObject Next);
 
@@ -34,7 +36,7 @@ internal static class PlayStretchParts
         Pieces.SoundSwitch(canvas, -840, 290);
         var sound = canvas.Children[^1];
 
-        var barGroup = Ui.Group(canvas, "healthbar", 0, 440);
+        var barGroup = Ui.Group(canvas, "healthbar", BarX, BarY, 0.8f);
         Ui.Image(barGroup, "healthbar frame", "mixing/bowl/stir_bar_frame");
         var bar = Ui.Image(barGroup, "healthbar fill", "mixing/bowl/stir_bar_fill", 0, 0, 1, Palette.Grape);
         bar.Filled = true;
