@@ -30,6 +30,17 @@ public class StretchSceneTests
         Assert.Equal(bursts + 1, play.Hits.Sum(h => h.PlayCount));
     }
 
+    [Fact]
+    public void The_strand_of_the_first_scene_takes_the_colour_of_the_picked_slime()
+    {
+        var play = new StretchPlay(StretchPlay.Scenes[0]);
+        var rope = play.Game.Get("strand picture").GetComponent<UIImage>()!;
+        Assert.Equal(play.Looks().Up?.Variant, rope.Sprite?.Variant);
+        play.Game.Click("colour 9");
+        Assert.Equal(SlimeColours.Of(9), rope.Sprite?.Variant);
+        Assert.Equal("play/strand", rope.Sprite?.Art);
+    }
+
     [Theory]
     [MemberData(nameof(Scenes))]
     public void Both_columns_of_the_grid_pick_alike(string scene)
