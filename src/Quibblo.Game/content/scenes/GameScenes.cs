@@ -23,5 +23,7 @@ public static class GameScenes
         .Add(MachineThreeSceneBuilder.SceneName, MachineThreeSceneBuilder.Build)
         .Add(MachineFourSceneBuilder.SceneName, MachineFourSceneBuilder.Build)
         .Add(SceneNames.ThirdPlaying, PlayPushThird.Build)
-        .Add(SceneNames.SixthPlaying, PlayPushSixth.Build);
+        .Add(SceneNames.SixthPlaying, PlayPushSixth.Build)
+        .Add(SceneNames.FirstPlaying, PlayStretchFirst.Build)
+        .Add(SceneNames.FourthPlaying, PlayStretchFourth.Build);
 }

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Quibblo.Engine;
+using Quibblo.Game.Components;
+using Quibblo.Game.Play;
+
+namespace Quibblo.Game.Content.Scenes;
+
+/// <summary>
+/// "4rthPlayingSlime 1": a slime puddle on the playroom table with a peak in its middle, pinched
+/// by a hand. Pulling the hand up draws a column of slime out of the peak and heaps the puddle up
+/// taller after it; letting go springs it back. The slime and the hand are world sprites, in world
+/// units; the interface lies over them on canvases.
+/// </summary>
+public static class PlayStretchFourth
+{
+    private const float Ppu = Screen.PixelsPerUnit;
+    /// <summary>The column's rest length in world units: a short tip on the peak under the hand.</summary>
+    public const float ColumnRest = 0.6f;
+    /// <summary>slime_up's length from its open bottom to the grip point, in its pixels.</summary>
+    private const float ColumnPixels = 520;
+    private const int SlimeOrder = 0, ColumnOrder = 1, HandOrder = 2;
+    private const int Colour = 6;
+
+    public static void Build(World world)
+    {
+        var room = world.Create("room");
+        WorkingSceneBuilder.Picture(room, "background", PlayStretchParts.Background, 0, 0, -10);
+        var controller = world.Create("PlayController");
+        var main = controller.AddComponent<fourth_slime_main>();
+        main.hnsound = Pieces.Sound(controller, Sounds.Click);
+
+        var (sx, sy) = (PlayStretchParts.SlimeX / Ppu, PlayStretchParts.SlimeY / Ppu);
+        var slime = WorkingSceneBuilder.Place(room, "slime", sx, sy);
+        var down = WorkingSceneBuilder.Picture(slime, "slime down", "play/slime_down", 0, 130 / Ppu, SlimeOrder, variant: SlimeColours.Of(Colour));
+        var point = WorkingSceneBuilder.Place(slime, "point", 0, 200 / Ppu);
+        var rest = new Vector3(sx, sy + 200 / Ppu, 0);
+
+        var column = WorkingSceneBuilder.Place(room, "strand", rest.X, rest.Y);
+        column.LocalScale = new Vector3(0.5f, ColumnRest, 0.5f);
+        var up = WorkingSceneBuilder.Picture(column, "slime up", "play/slime_up", 0, 280 / ColumnPixels, ColumnOrder, variant: SlimeColours.Of(Colour));
+        up.Owner.LocalScale = new Vector3(2, Ppu / ColumnPixels, 1);
+
+        var hand = Hand(room, rest.X, rest.Y + ColumnRest);
+        var stretch = hand.AddComponent<scale_hand4thscene>();
+        (stretch.scale, stretch.position, stretch.scalobject, stretch.point, stretch.shapeAnimate) = (column.LocalScale, rest, column, point, slime);
+        var follow = column.AddComponent<StrandFollow>();
+        (follow.anchor, follow.hand) = (point, hand);
+        var spring = hand.AddComponent<SpringBack>();
+        (spring.slime, spring.sound) = (slime, Pieces.Sound(hand, Sounds.Stretch));
+
+        var cheers = PlayStretchParts.Cheering(world, controller, new Vector2(PlayStretchParts.SlimeX, PlayStretchParts.SlimeY + 200));
+        var hud = PlayStretchParts.Interface(world, main, cheers, nameof(main.home_select_fun), nameof(main.next_btn_func),
+            nameof(main.grid_items_btn_fun), nameof(main.grid_items_btn_fun2));
+        stretch.healthbar = hud.Bar;
+        var hint = PlayStretchParts.Hint(world, hud, hand);
+        var finished = PlayStretchParts.FinishedView(hud, hint);
+
+        main.items = [hud.BarGroup, hud.Grid, finished, hand, column];
+        main.fire = cheers.Fireworks;
+        main.nxtbtn = hud.Next;
+        main.sounds = cheers.Sounds;
+        main.hits = cheers.Hits;
+        main.up_slime = up;
+        main.down_slime = down;
+        main.AllUp_slime = SlimeColours.Sprites("play/slime_up");
+        main.Alldown_slime = SlimeColours.Sprites("play/slime_down");
+        main.healthbar5 = hud.Bar;
+    }
+
+    /// <summary>The pinching hand with its object on the grip point, at the column's top; the whole picture takes the press.</summary>
+    private static SceneObject Hand(SceneObject room, float x, float y)
+    {
+        var hand = WorkingSceneBuilder.Place(room, "hand", x, y);
+        var offset = new Vector2(10, 118) / Ppu;
+        var picture = WorkingSceneBuilder.Picture(hand, "hand picture", "play/hand_pinch", offset.X, offset.Y, HandOrder);
+        var box = hand.AddComponent<BoxCollider>();
+        (box.Size, box.Offset) = (picture.Size, offset);
+        hand.AddComponent<Drag3>();
+        return hand;
+    }
+}
