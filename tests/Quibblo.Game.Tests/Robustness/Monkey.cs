@@ -83,20 +83,26 @@ internal sealed class Monkey(int seed) : IInputSource
         for (int i = 0; i < frames; i++) _frames.Enqueue((at, false, null));
     }
 
-    /// <summary>Half the time the centre of something touchable on show (a little off it), else any point, now and then just off the edge.</summary>
+    /// <summary>
+    /// Half the time the centre of something touchable on screen (a little off it), else any point,
+    /// now and then just off the edge. Things waiting out of sight are out of a finger's reach.
+    /// </summary>
     private Vector2 Somewhere()
     {
+        const int edge = 40;
         if (_world != null && _random.Next(2) == 0)
         {
-            var targets = _world.FindComponents<Collider>();
+            var camera = _world.MainCamera;
+            var targets = _world.FindComponents<Collider>()
+                .Select(t => Camera.WorldToScreen(camera, t.WorldBounds.Center))
+                .Where(static p => p.X is >= 0 and <= Screen.ReferenceWidth && p.Y is >= 0 and <= Screen.ReferenceHeight)
+                .ToList();
             if (targets.Count > 0)
             {
-                var c = targets[_random.Next(targets.Count)].WorldBounds.Center;
                 var jitter = new Vector2(_random.Next(-20, 21), _random.Next(-20, 21));
-                return Camera.WorldToScreen(_world.MainCamera, c) + jitter;
+                return targets[_random.Next(targets.Count)] + jitter;
             }
         }
-        const int edge = 40;
         return new Vector2(_random.Next(-edge, Screen.ReferenceWidth + edge), _random.Next(-edge, Screen.ReferenceHeight + edge));
     }
 }
