@@ -17,5 +17,7 @@ public static class GameScenes
         .Add(ShapeSelect_Filling.SceneName, ShapeFillHand.Build)
         .Add(machine_shape_fill.SceneName, ShapeFillMachine.Build)
         .Add(DecorationSceneBuilder.SceneName, DecorationSceneBuilder.Build)
-        .Add(SceneNames.SlimeSelection, SlimeSelectionSceneBuilder.Build);
+        .Add(SceneNames.SlimeSelection, SlimeSelectionSceneBuilder.Build)
+        .Add(SceneNames.SecondPlaying, PlayHandsSecond.Build)
+        .Add(SceneNames.FifthPlaying, PlayHandsFifth.Build);
 }
