@@ -15,13 +15,13 @@ internal static class PlayHandsBall
     public const string BallArt = "play/ball", DripArt = "play/held_slime_2";
     public const string FirstTag = FingerFollow.GrabTag, SecondTag = DragWithTouchQuelt5Scene.SecondHandTag;
 
-    private const float HandScale = 0.9f, RestY = -1.1f;
+    private const float HandScale = 1.3f, RestY = -1.2f;
     /// <summary>The ball's scale in the cup until the child plays: the size a recolouring shrinks it back to.</summary>
     private const float ShapeStart = 0.38f;
     /// <summary>The ball drawn at twice the holder, so at the holder's 0.4 it has its size in the cup.</summary>
     private const float BallScale = 2f;
 
-    /// <summary>Draw orders: each hand's cup, ball and drip together; hand 2 in front of hand 1.</summary>
+    /// <summary>Draw orders: each hand's cup, then the drip oozing from under the ball over the fingers, the ball, the cue; hand 2 in front of hand 1.</summary>
     private static int Order(int index, int layer) => 10 + 10 * index + layer;
 
     public static float RestX(int index) => index == 0 ? -2.6f : 1.8f;
@@ -43,12 +43,12 @@ internal static class PlayHandsBall
         float ballX = (mirrored ? 2 : -2) / Screen.PixelsPerUnit, ballY = 16 / Screen.PixelsPerUnit;
         var shape = WorkingSceneBuilder.Place(hand, $"{name} slime", ballX, ballY, ShapeStart);
         shape.LocalScale = new Vector3(ShapeStart);
-        var ball = WorkingSceneBuilder.Picture(shape, $"{name} ball", BallArt, 0, 0, Order(index, 1), BallScale, variant: colour);
-        var drip = WorkingSceneBuilder.Picture(shape, $"{name} drip", DripArt, mirrored ? -0.9f : 0.9f, -2.6f, Order(index, 2), 1.2f, variant: colour);
+        var ball = WorkingSceneBuilder.Picture(shape, $"{name} ball", BallArt, 0, 0, Order(index, 2), BallScale, variant: colour);
+        var drip = WorkingSceneBuilder.Picture(shape, $"{name} drip", DripArt, mirrored ? -0.7f : 0.7f, -1.6f, Order(index, 1), 0.6f, variant: colour);
         drip.FlipX = mirrored;
 
-        var cue = WorkingSceneBuilder.Picture(hand, $"{name} touch cue", "play/finger_target", ballX, ballY, Order(index, 3)).Owner;
-        Pieces.Breathe(cue, 0.12f, 0.7f);
+        var cue = WorkingSceneBuilder.Picture(hand, $"{name} touch cue", "play/finger_target", ballX, ballY, Order(index, 3), 0.5f).Owner;
+        Pieces.Breathe(cue, 0.2f, 0.7f);
         return new Cupped(hand, shape, cue, [ball, drip]);
     }
 }

@@ -51,8 +51,8 @@ public static class PlayHandsFifth
         var home = PlayHandsParts.Home(canvas, controller);
         var sound = PlayHandsParts.SoundSwitch(canvas);
         main.nxtbtn = PlayHandsParts.Next(canvas, controller);
-        main.fire = PlayHandsParts.Fireworks(canvas);
         var finished = PlayHandsParts.FinishedView(canvas, home, sound);
+        main.fire = PlayHandsParts.Fireworks(canvas);
 
         // The props by the handler's numbers: [3] is the finished view, the rest go when it shows.
         main.items = [grid, bar1.Holder, bar2.Holder, finished, hands];

@@ -83,7 +83,7 @@ internal static class PlayHandsParts
 
     public static SceneObject Next(SceneObject canvas, SceneObject controller)
     {
-        var next = Ui.Button(canvas, "next", "mixing/bowl/next", 540, -380, 0.8f);
+        var next = Ui.Button(canvas, "next", "mixing/bowl/next", 540, -320, 0.8f);
         next.Bind(controller, "next_btn_func");
         Pieces.Breathe(next.Owner);
         next.Owner.SetActive(false);
@@ -99,10 +99,10 @@ internal static class PlayHandsParts
         return [low, high];
     }
 
-    /// <summary>Fireworks in every slime colour, thrown up over the table when play ends.</summary>
+    /// <summary>Fireworks in every slime colour, thrown up from the top of the finished view when play ends: build it after the view.</summary>
     public static ParticleSystem Fireworks(SceneObject canvas)
     {
-        var fire = Ui.Group(canvas, "fireworks", 0, 120).AddComponent<ParticleSystem>();
+        var fire = Ui.Group(canvas, "fireworks", 0, 380).AddComponent<ParticleSystem>();
         fire.Sprite = Art.Sprite("play/firework", Color.White);
         fire.Colors = [.. Enumerable.Range(1, SlimeColours.Count).Select(SlimeColours.Of)];
         fire.Count = 18;

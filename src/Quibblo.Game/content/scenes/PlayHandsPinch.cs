@@ -27,13 +27,14 @@ internal static class PlayHandsPinch
 
     public sealed record Pinch(SceneObject Hand, SceneObject Strand, SceneObject Cue, UIImage[] Images);
 
-    public static Pinch Build(SceneObject canvas, string name, PlayHandsTableSlime.Slime slime, int index, scnd_slime_anim main)
+    /// <summary>Builds hand <paramref name="index"/> on the canvas, its strand under <paramref name="strands"/>, drawn behind the big slime.</summary>
+    public static Pinch Build(SceneObject canvas, SceneObject strands, string name, PlayHandsTableSlime.Slime slime, int index, scnd_slime_anim main)
     {
         bool mirrored = index == 0;
         float x = RestX(index);
         var colour = SlimeColours.Of(PlayHandsParts.StartColour);
         var anchor = Ui.Group(canvas, $"{name} anchor", x, AnchorY);
-        var strand = Strand(canvas, name, x, colour);
+        var strand = Strand(strands, name, x, colour);
         var hand = Ui.Group(canvas, name, x, RestY, HandScale);
         var box = hand.AddComponent<BoxCollider>();
         box.Size = new Vector2(260, HandTop);
@@ -61,9 +62,9 @@ internal static class PlayHandsPinch
     }
 
     /// <summary>The strand grows up from its base on the anchor: one world unit of rope per unit of its y scale.</summary>
-    private static SceneObject Strand(SceneObject canvas, string name, float x, Color colour)
+    private static SceneObject Strand(SceneObject strands, string name, float x, Color colour)
     {
-        var strand = Ui.Group(canvas, $"{name} strand", x, AnchorY);
+        var strand = Ui.Group(strands, $"{name} strand", x, AnchorY);
         Ui.Image(strand, $"{name} strand picture", "play/strand", 0, Screen.PixelsPerUnit / 2, 1, colour);
         strand.LocalScale = new Vector3(0.5f, (RestY - AnchorY) / Screen.PixelsPerUnit, 0.5f);
         return strand;

@@ -7,7 +7,7 @@ namespace Quibblo.Game.Content.Scenes;
 /// "2ndPlayingSlime": a big slime sits on the kitchen table and two pinching hands hang above it,
 /// each holding a blob of slime joined to the big one by a strand. The child pulls each hand up;
 /// the strand stretches and the big slime thins and grows tall, and springs back on letting go.
-/// All of it lies on one canvas, back to front: table, slime, strands, hands, then the interface.
+/// All of it lies on one canvas, back to front: table, strands, slime, hands, then the interface.
 /// </summary>
 public static class PlayHandsSecond
 {
@@ -21,13 +21,14 @@ public static class PlayHandsSecond
         main.sounds = PlayHandsParts.PickSounds(controller);
 
         var bubbles = Pieces.Bubbles(canvas, "bubbles", -700, -560).Owner;
+        var strands = Ui.Group(canvas, "strands");
         var slime = PlayHandsTableSlime.Build(canvas);
         var bar1 = PlayHandsParts.HandBar(canvas, "hand 1 bar", PlayHandsParts.Bar1X);
         var bar2 = PlayHandsParts.HandBar(canvas, "hand 2 bar", PlayHandsParts.Bar2X);
         main.healthbar1 = bar1.Fill;
         main.healthbar2 = bar2.Fill;
-        var hand1 = PlayHandsPinch.Build(canvas, scale_hand2ndscene.FirstHand, slime, 0, main);
-        var hand2 = PlayHandsPinch.Build(canvas, scale_hand2ndscene.SecondHand, slime, 1, main);
+        var hand1 = PlayHandsPinch.Build(canvas, strands, scale_hand2ndscene.FirstHand, slime, 0, main);
+        var hand2 = PlayHandsPinch.Build(canvas, strands, scale_hand2ndscene.SecondHand, slime, 1, main);
         PlayHandsParts.Cue(bar1, hand1.Cue);
         PlayHandsParts.Cue(bar2, hand2.Cue);
         main.hand1_imgs = hand1.Images;
@@ -43,8 +44,8 @@ public static class PlayHandsSecond
         var home = PlayHandsParts.Home(canvas, controller);
         var sound = PlayHandsParts.SoundSwitch(canvas);
         main.nxtbtn = PlayHandsParts.Next(canvas, controller);
-        main.fire = PlayHandsParts.Fireworks(canvas);
         var finished = PlayHandsParts.FinishedView(canvas, home, sound);
+        main.fire = PlayHandsParts.Fireworks(canvas);
 
         // The props by the handlers' numbers: [3] and [4] stay but can no longer be pulled, [10] is the finished view.
         main.Items =
