@@ -4,10 +4,11 @@ using Quibblo.Engine;
 namespace Quibblo.App.Autoplay;
 
 /// <summary>
-/// Pulls an object and keeps pulling: presses it, carries it to a world point without letting go,
-/// and sways it gently up and down there until <paramref name="until"/> shows, then lets go.
+/// Pulls an object and keeps pulling: presses it, carries it to a world point (or, with
+/// <paramref name="relative"/>, that far from where it was) without letting go, and sways it gently
+/// up and down there until <paramref name="until"/> shows, then lets go.
 /// </summary>
-public sealed class Pull(string name, Vector2 to, string until) : AutoStep
+public sealed class Pull(string name, Vector2 to, string until, bool relative = false) : AutoStep
 {
     private const double CarrySeconds = 0.8;
     private const float SwayUnits = 0.25f, SwaysPerSecond = 0.5f;
@@ -41,7 +42,7 @@ public sealed class Pull(string name, Vector2 to, string until) : AutoStep
             return true;
         }
         double t = world.Time - _start;
-        var at = Vector2.Lerp(_from, to, (float)Math.Min(1, t / CarrySeconds));
+        var at = Vector2.Lerp(_from, relative ? _from + to : to, (float)Math.Min(1, t / CarrySeconds));
         if (t > CarrySeconds) at.Y -= SwayUnits * (0.5f - 0.5f * MathF.Cos((float)((t - CarrySeconds) * SwaysPerSecond * 2 * Math.PI)));
         driver.Pointer = Camera.WorldToScreen(world.MainCamera, new Vector3(at, obj.Position.Z) - _offset.Value);
         return false;

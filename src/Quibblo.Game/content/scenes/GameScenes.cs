@@ -25,5 +25,7 @@ public static class GameScenes
         .Add(SceneNames.ThirdPlaying, PlayPushThird.Build)
         .Add(SceneNames.SixthPlaying, PlayPushSixth.Build)
         .Add(SceneNames.FirstPlaying, PlayStretchFirst.Build)
-        .Add(SceneNames.FourthPlaying, PlayStretchFourth.Build);
+        .Add(SceneNames.FourthPlaying, PlayStretchFourth.Build)
+        .Add(SceneNames.SecondPlaying, PlayHandsSecond.Build)
+        .Add(SceneNames.FifthPlaying, PlayHandsFifth.Build);
 }
