@@ -58,6 +58,9 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Rasterised pictures kept so far (art, not text).</summary>
     public int TextureCount => _art.TextureCount;
 
+    /// <summary>Textures of interface text kept right now (unused ones are released after a while).</summary>
+    public int TextTextureCount => _text.TextureCount;
+
     /// <summary>Where the reference picture sits in the window right now.</summary>
     public Letterbox View => new(GetScreenWidth(), GetScreenHeight());
 

@@ -45,13 +45,16 @@ public static class SlimeSelectionSceneBuilder
         Pieces.Hint(canvas, cards[5]);
     }
 
-    /// <summary>The slime buddy drops in beside the title, squashes, and settles with a happy sound.</summary>
+    /// <summary>
+    /// The slime buddy drops in beside the title, squashes, and gives a last little bounce that
+    /// ends with its happy sound, so the sound is seen as well as heard.
+    /// </summary>
     private static void Greeter(SceneObject canvas)
     {
         var buddy = Ui.Image(canvas, "buddy", "shell/mascot", -820, -440, 0.5f).Owner;
         var clip = new AnimationClip("buddy hello", 1.4f)
             .Move("", (0, -820, 700), (0.6f, -820, -440), (0.8f, -820, -440))
-            .Scale("", (0, 0.5f, 0.5f), (0.6f, 0.5f, 0.5f), (0.7f, 0.6f, 0.4f), (0.9f, 0.45f, 0.55f), (1.1f, 0.5f, 0.5f))
+            .Scale("", (0, 0.5f, 0.5f), (0.6f, 0.5f, 0.5f), (0.7f, 0.6f, 0.4f), (0.9f, 0.45f, 0.55f), (1.1f, 0.5f, 0.5f), (1.25f, 0.56f, 0.44f), (1.4f, 0.5f, 0.5f))
             .Event(1.4f, nameof(slime_selection_event.aniamtor_false));
         buddy.AddComponent<Animator>().Clip = clip;
         buddy.AddComponent<slime_selection_event>().sound = Pieces.Sound(buddy, Sounds.Squish);
