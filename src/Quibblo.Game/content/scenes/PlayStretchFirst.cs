@@ -46,8 +46,8 @@ public static class PlayStretchFirst
         var hand = Hand(play, rest.X, rest.Y + StrandRest * Screen.PixelsPerUnit);
         var stretch = hand.AddComponent<scale_hand>();
         (stretch.scale, stretch.position, stretch.scalobject, stretch.point, stretch.shapeAnimate) = (strand.LocalScale, rest, strand, point, slime);
-        var follow = strand.AddComponent<StrandFollow>();
-        (follow.anchor, follow.hand) = (point, hand);
+        var aim = strand.AddComponent<StrandAim>();
+        (aim.anchor, aim.towards) = (point, hand);
         var spring = hand.AddComponent<SpringBack>();
         (spring.slime, spring.sound) = (slime, Pieces.Sound(hand, Sounds.Stretch));
 

@@ -43,8 +43,8 @@ public static class PlayStretchFourth
         var hand = Hand(room, rest.X, rest.Y + ColumnRest);
         var stretch = hand.AddComponent<scale_hand4thscene>();
         (stretch.scale, stretch.position, stretch.scalobject, stretch.point, stretch.shapeAnimate) = (column.LocalScale, rest, column, point, slime);
-        var follow = column.AddComponent<StrandFollow>();
-        (follow.anchor, follow.hand) = (point, hand);
+        var aim = column.AddComponent<StrandAim>();
+        (aim.anchor, aim.towards) = (point, hand);
         var spring = hand.AddComponent<SpringBack>();
         (spring.slime, spring.sound) = (slime, Pieces.Sound(hand, Sounds.Stretch));
 
