@@ -120,8 +120,7 @@ internal static class PlayHandsParts
     public static SceneObject FinishedView(SceneObject canvas, SceneObject home, SceneObject soundSwitch)
     {
         var view = FinalPanel.Build(canvas, home, soundSwitch);
-        var show = view.AddComponent<PlayOnShow>();
-        show.bursts = [Confetti(view, "confetti left", -420, 1), Confetti(view, "confetti right", 420, 2)];
+        view.AddComponent<WhenShown>().bursts = [Confetti(view, "confetti left", -420, 1), Confetti(view, "confetti right", 420, 2)];
         return view;
     }
 

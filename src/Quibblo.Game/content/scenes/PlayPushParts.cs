@@ -2,7 +2,6 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Play;
-using Quibblo.Game.Shopping;
 using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -145,14 +144,14 @@ internal static class PlayPushParts
         Pieces.Breathe(next.Owner);
         var cheer = next.Owner.AddComponent<WhenShown>();
         cheer.sound = Pieces.Sound(next.Owner, Sounds.Success);
-        cheer.sparkle = Pieces.Sparkles(canvas, "full sparkles", -60, 400);
+        cheer.bursts = [Pieces.Sparkles(canvas, "full sparkles", -60, 400)];
         next.Owner.SetActive(false);
 
         var hintLayer = Ui.Canvas(world, "hint layer", sortingOrder: 30);
         var panel = FinalPanel.Build(canvas, home.Owner, canvas.FindChild("sound switch")!, hintLayer);
         var shown = panel.AddComponent<WhenShown>();
         shown.sound = Pieces.Sound(panel, Sounds.Play);
-        shown.sparkle = Confetti(Ui.Canvas(world, "confetti layer", sortingOrder: 20));
+        shown.bursts = [Confetti(Ui.Canvas(world, "confetti layer", sortingOrder: 20))];
         var fire = Fireworks(Ui.Canvas(world, "fireworks layer", sortingOrder: 21));
         return new Hud(grid, bar, fill, next.Owner, panel, fire, world.Find("camera", includeInactive: true)!, hintLayer);
     }

@@ -46,9 +46,9 @@ internal static class PlayStretchParts
 
         var nextButton = Ui.Button(canvas, "next", "mixing/bowl/next", 470, -280, 0.8f).Bind(controller.Owner, next);
         Pieces.Breathe(nextButton.Owner);
-        var cheer = nextButton.Owner.AddComponent<ShowCheer>();
+        var cheer = nextButton.Owner.AddComponent<WhenShown>();
         cheer.sound = Pieces.Sound(nextButton.Owner, Sounds.Success);
-        cheer.burst = Pieces.Sparkles(cheers.Canvas, "next sparkles", 470, -280);
+        cheer.bursts = [Pieces.Sparkles(cheers.Canvas, "next sparkles", 470, -280)];
         nextButton.Owner.SetActive(false);
         return new Hud(canvas, homeButton.Owner, sound, barGroup, bar, grid, nextButton.Owner);
     }
