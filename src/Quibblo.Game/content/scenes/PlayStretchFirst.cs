@@ -52,8 +52,7 @@ public static class PlayStretchFirst
         (spring.slime, spring.sound) = (slime, Pieces.Sound(hand, Sounds.Stretch));
 
         var cheers = PlayStretchParts.Cheering(world, controller, new Vector2(sx, sy + 200));
-        var hud = PlayStretchParts.Interface(world, main, cheers, nameof(main.home_select_fun), nameof(main.next_btn_func),
-            nameof(main.grid_items_btn_fun), nameof(main.grid_items_btn_fun2));
+        var hud = PlayStretchParts.Interface(world, controller, cheers, nameof(main.grid_items_btn_fun), nameof(main.grid_items_btn_fun2));
         stretch.healthbar = hud.Bar;
         var hint = PlayStretchParts.Hint(world, hud, hand);
 

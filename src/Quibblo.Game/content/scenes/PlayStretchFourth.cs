@@ -49,8 +49,7 @@ public static class PlayStretchFourth
         (spring.slime, spring.sound) = (slime, Pieces.Sound(hand, Sounds.Stretch));
 
         var cheers = PlayStretchParts.Cheering(world, controller, new Vector2(PlayStretchParts.SlimeX, PlayStretchParts.SlimeY + 200));
-        var hud = PlayStretchParts.Interface(world, main, cheers, nameof(main.home_select_fun), nameof(main.next_btn_func),
-            nameof(main.grid_items_btn_fun), nameof(main.grid_items_btn_fun2));
+        var hud = PlayStretchParts.Interface(world, controller, cheers, nameof(main.grid_items_btn_fun), nameof(main.grid_items_btn_fun2));
         stretch.healthbar = hud.Bar;
         var hint = PlayStretchParts.Hint(world, hud, hand);
         var finished = PlayStretchParts.FinishedView(hud, hint);
