@@ -5,10 +5,10 @@ using Quibblo.Game.Shell;
 namespace Quibblo.Game.Content.Scenes;
 
 /// <summary>
-/// What the two-hand playing scenes share on their kitchen table: home and sound top left, a bar
-/// per hand at the top on that hand's side, the twelve colour buttons in two columns along the
-/// right edge, the next button bottom right, fireworks, and the finished view with confetti.
-/// Positions are canvas pixels (origin at the screen's centre, y up).
+/// What the two-hand playing scenes share on their kitchen table, beside the playing scenes'
+/// common pieces (<see cref="PlayScene"/>): a bar per hand at the top on that hand's side, the
+/// colour grid's rows, fireworks, and the finished view with confetti. Positions are canvas pixels
+/// (origin at the screen's centre, y up).
 /// </summary>
 internal static class PlayHandsParts
 {

@@ -6,10 +6,10 @@ using Quibblo.Game.Play;
 namespace Quibblo.Game.Content.Scenes;
 
 /// <summary>
-/// What the two stretching scenes share, on the playroom background: home and sound top left,
-/// the pulling bar along the top, the twelve colour buttons down the right edge, the next button on
-/// the table, the cheers of a pick, the fireworks and the finished view. Positions are canvas
-/// pixels (origin at the screen's centre, y up).
+/// What the two stretching scenes share, on the playroom background: their interface of the
+/// playing scenes' common pieces (<see cref="PlayScene"/>) with the pulling bar along the top and
+/// the next button on the table, the cheers of a pick, the fireworks and the finished view.
+/// Positions are canvas pixels (origin at the screen's centre, y up).
 /// </summary>
 internal static class PlayStretchParts
 {
