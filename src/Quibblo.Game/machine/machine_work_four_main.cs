@@ -13,7 +13,6 @@ namespace Quibblo.Game.Machine;
 /// </summary>
 public sealed class machine_work_four_main : Component
 {
-    private const string NextScene = "2nd Working Shape_fill_machine";
     /// <summary>The object the lid copies end up under.</summary>
     public const string LidParentName = "fourth_working";
     private const float BottleInX = 2064, LidInX = 1241, BoxAwayX = -4611, BoxBackX = -908;
@@ -156,7 +155,7 @@ public sealed class machine_work_four_main : Component
         Invoke(nameof(PushTosecondworkingShape_fill_machine), 1);
     }
 
-    public void PushTosecondworkingShape_fill_machine() => World.LoadScene(NextScene);
+    public void PushTosecondworkingShape_fill_machine() => World.LoadScene(SceneNames.MachineShapeFilling);
 
     public void home_back()
     {

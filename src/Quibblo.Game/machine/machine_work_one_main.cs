@@ -11,7 +11,6 @@ namespace Quibblo.Game.Machine;
 /// </summary>
 public sealed class machine_work_one_main : Component
 {
-    private const string NextScene = "Machine_working_two";
     private const float InPlaceX = -772, OutX = -2392;
 
     public AudioSource hnsound = null!;
@@ -130,7 +129,7 @@ public sealed class machine_work_one_main : Component
         Invoke(nameof(PushToMachineworkingTwo), 1);
     }
 
-    public void PushToMachineworkingTwo() => World.LoadScene(NextScene);
+    public void PushToMachineworkingTwo() => World.LoadScene(SceneNames.MachineTwo);
 
     public void home_fun()
     {

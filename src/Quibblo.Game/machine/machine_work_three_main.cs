@@ -11,7 +11,6 @@ namespace Quibblo.Game.Machine;
 /// </summary>
 public sealed class machine_work_three_main : Component
 {
-    private const string NextScene = "Machine_working_four";
     private const int Bottles = 13;
 
     public AudioSource hnsound = null!;
@@ -190,7 +189,7 @@ public sealed class machine_work_three_main : Component
         Invoke(nameof(PushToMachine_working_four), 1);
     }
 
-    public void PushToMachine_working_four() => World.LoadScene(NextScene);
+    public void PushToMachine_working_four() => World.LoadScene(SceneNames.MachineFour);
 
     public void home_fun()
     {

@@ -14,7 +14,6 @@ namespace Quibblo.Game.Machine;
 /// </summary>
 public sealed class machine_work_two_main : Component
 {
-    private const string NextScene = "Machine_working_three";
     private const int Droppers = 13;
     private const float GroupOutX = -4795;
 
@@ -220,7 +219,7 @@ public sealed class machine_work_two_main : Component
         Invoke(nameof(PushToMachine_working_three), 1);
     }
 
-    public void PushToMachine_working_three() => World.LoadScene(NextScene);
+    public void PushToMachine_working_three() => World.LoadScene(SceneNames.MachineThree);
 
     public void home_fun()
     {

@@ -13,8 +13,6 @@ namespace Quibblo.Game.Mixing;
 /// </summary>
 public sealed class Ist_working_main : Component
 {
-    private const string ColourScene = "Ist Working Color Ad";
-
     public AudioSource hnsound = null!;
     /// <summary>The live controller, set when the scene starts.</summary>
     public static Ist_working_main? instance;
@@ -84,7 +82,7 @@ public sealed class Ist_working_main : Component
         Invoke(nameof(PushTofirstWorkingColor), 1);
     }
 
-    public void PushTofirstWorkingColor() => World.LoadScene(ColourScene);
+    public void PushTofirstWorkingColor() => World.LoadScene(SceneNames.Colouring);
 
     /// <summary>A tray button was released: its ingredient and the working spoon slide in, and half a second later they can be used.</summary>
     public IEnumerator grid_btn_func(int n)

@@ -1,5 +1,4 @@
 using Quibblo.Engine;
-using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Play;
 
@@ -7,7 +6,7 @@ namespace Quibblo.Game.Play;
 /// The first playing scene: the player pulls a hand up out of the slime (<see cref="scale_hand"/>),
 /// which fills the bar; a full bar shows the next button, and the grid changes the slime's look.
 /// </summary>
-public sealed class Ist_slime_anim_main : Component
+public sealed class Ist_slime_anim_main : PlayingMain
 {
     public SceneObject[] iTEMS = null!;
     public ParticleSystem firework = null!;
@@ -23,40 +22,14 @@ public sealed class Ist_slime_anim_main : Component
     public Sprite[] AllUp_slime = null!;
     public Sprite[] Alldown_slime = null!;
 
-    public override void Start() => Overlay.Hide(World);
+    protected override AudioSource ButtonSound => hnsound;
 
     /// <summary>Item n: the bar starts again and the slime takes item n's look, with a cheer.</summary>
     public void grid_items_btn_fun(int n)
-    {
-        // Both looks are taken first, so an item number with no look changes nothing.
-        var (upLook, downLook) = (AllUp_slime[n - 1], Alldown_slime[n - 1]);
-        healthimage.FillAmount = 0;
-        up_slime.GetComponent<UIImage>()!.Sprite = upLook;
-        down_slime.GetComponent<UIImage>()!.Sprite = downLook;
-        PickCheer.Play(World, sounds, hits);
-    }
+        => TakeLook(n, up_slime.GetComponent<UIImage>()!, down_slime.GetComponent<UIImage>()!, AllUp_slime, Alldown_slime, healthimage, sounds, hits);
 
     public void grid_items_btn_fun2(int n) => grid_items_btn_fun(n);
 
     /// <summary>Play ends: the grid and the props make way for the finished view, with fireworks.</summary>
-    public void next_btn_func()
-    {
-        hnsound.Play();
-        Grid.SetActive(false);
-        btns.SetActive(true);
-        nxtbtn.SetActive(false);
-        firework.Play();
-        iTEMS[0].GetComponent<BoxCollider>()!.Enabled = false;
-        for (int i = 1; i <= 4; i++) iTEMS[i].SetActive(false);
-    }
-
-    public void home_select_fun()
-    {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainMenu), 1);
-    }
-
-    /// <summary>Home from a playing scene goes back to the slime selection page.</summary>
-    public void PushToMainMenu() => World.LoadScene(SceneNames.SlimeSelection);
+    public void next_btn_func() => EndPlay(nxtbtn, btns, firework, [Grid, .. iTEMS[1..5]], iTEMS[0]);
 }

@@ -8,7 +8,7 @@ namespace Quibblo.Game.Play;
 /// The fifth playing scene: two hands pushed around by fingers (<see cref="DragWithTouchQuelt5Scene"/>),
 /// each filling its own bar; both full show the next button, and the grid recolours the hand moved last.
 /// </summary>
-public sealed class fifth_slime_anim : Component
+public sealed class fifth_slime_anim : PlayingMain
 {
     public AudioSource hnsound = null!;
     public SceneObject[] items = null!;
@@ -30,7 +30,7 @@ public sealed class fifth_slime_anim : Component
     /// <summary>The size a hand's slime shrinks back to when it is recoloured.</summary>
     public static readonly Vector3 PickedShapeScale = new(0.38f);
 
-    public override void Start() => Overlay.Hide(World);
+    protected override AudioSource ButtonSound => hnsound;
 
     public void grid_items_func(int n) => Pick(n);
 
@@ -40,37 +40,17 @@ public sealed class fifth_slime_anim : Component
     private void Pick(int n)
     {
         var state = GameManager.Instance;
-        if (state.hand1 && !state.hand2) Recolour(healthbar1, hand1_imgs, All_hand1_sprit1, All_hand1_sprit2, hits, shapes[0], n);
-        else if (!state.hand1 && state.hand2) Recolour(healthbar2, hand2_imgs, All_hand2_sprit1, All_hand2_sprit2, hits2, shapes[1], n);
-        RandomEffect.PlayOne(World, sounds);
+        if (state.hand1 && !state.hand2) Shrink(n, hand1_imgs, All_hand1_sprit1, All_hand1_sprit2, healthbar1, hits, shapes[0]);
+        else if (!state.hand1 && state.hand2) Shrink(n, hand2_imgs, All_hand2_sprit1, All_hand2_sprit2, healthbar2, hits2, shapes[1]);
+        RandomPick.PlayOne(World, sounds);
     }
 
-    private void Recolour(UIImage bar, SpriteRenderer[] images, Sprite[] first, Sprite[] second, ParticleSystem[] bursts, SceneObject shape, int n)
+    private void Shrink(int n, SpriteRenderer[] images, Sprite[] first, Sprite[] second, UIImage bar, ParticleSystem[] bursts, SceneObject shape)
     {
-        bar.FillAmount = 0;
-        images[0].Sprite = first[n - 1];
-        images[1].Sprite = second[n - 1];
-        RandomEffect.PlayOne(World, bursts);
+        Recolour(n, images, first, second, bar, bursts);
         shape.LocalScale = PickedShapeScale;
     }
 
     /// <summary>Ends the play: the props of <see cref="items"/> away, the finished view in [3], fireworks.</summary>
-    public void next_btn_func()
-    {
-        hnsound.Play();
-        nxtbtn.SetActive(false);
-        foreach (int i in (int[])[0, 1, 2, 4]) items[i].SetActive(false);
-        items[3].SetActive(true);
-        fire.Play();
-    }
-
-    public void home_select_fun()
-    {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainMenu), 1);
-    }
-
-    /// <summary>Back to the slime selection page, although the name says main menu.</summary>
-    public void PushToMainMenu() => World.LoadScene(SceneNames.SlimeSelection);
+    public void next_btn_func() => EndPlay(nxtbtn, items[3], fire, [items[0], items[1], items[2], items[4]]);
 }

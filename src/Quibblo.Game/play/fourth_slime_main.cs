@@ -1,10 +1,9 @@
 using Quibblo.Engine;
-using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Play;
 
 /// <summary>The fourth playing scene: a hand pulls the slime taller (<see cref="scale_hand4thscene"/>) until the bar is full.</summary>
-public sealed class fourth_slime_main : Component
+public sealed class fourth_slime_main : PlayingMain
 {
     public AudioSource hnsound = null!;
     public SceneObject[] items = null!;
@@ -18,41 +17,14 @@ public sealed class fourth_slime_main : Component
     public Sprite[] Alldown_slime = null!;
     public UIImage healthbar5 = null!;
 
-    public override void Start() => Overlay.Hide(World);
+    protected override AudioSource ButtonSound => hnsound;
 
     /// <summary>Item n: the bar starts again and the slime takes item n's look, with a cheer.</summary>
     public void grid_items_btn_fun(int n)
-    {
-        // Both looks are taken first, so an item number with no look changes nothing.
-        var (upLook, downLook) = (AllUp_slime[n - 1], Alldown_slime[n - 1]);
-        healthbar5.FillAmount = 0;
-        up_slime.Sprite = upLook;
-        down_slime.Sprite = downLook;
-        PickCheer.Play(World, sounds, hits);
-    }
+        => TakeLook(n, up_slime, down_slime, AllUp_slime, Alldown_slime, healthbar5, sounds, hits);
 
     public void grid_items_btn_fun2(int n) => grid_items_btn_fun(n);
 
     /// <summary>Play ends: the props switch to the finished view, the hand lets go for good, fireworks.</summary>
-    public void next_btn_func()
-    {
-        hnsound.Play();
-        nxtbtn.SetActive(false);
-        items[0].SetActive(false);
-        items[1].SetActive(false);
-        items[2].SetActive(true);
-        items[4].SetActive(false);
-        items[3].GetComponent<BoxCollider>()!.Enabled = false;
-        fire.Play();
-    }
-
-    public void home_select_fun()
-    {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainMenu), 1);
-    }
-
-    /// <summary>Home from a playing scene goes back to the slime selection page.</summary>
-    public void PushToMainMenu() => World.LoadScene(SceneNames.SlimeSelection);
+    public void next_btn_func() => EndPlay(nxtbtn, items[2], fire, [items[0], items[1], items[4]], items[3]);
 }

@@ -1,5 +1,4 @@
 using Quibblo.Engine;
-using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Play;
 
@@ -7,7 +6,7 @@ namespace Quibblo.Game.Play;
 /// The third playing scene: fingers push the slime's ends apart (<see cref="DragWithTouchQuelt"/>)
 /// and the strand between them takes the picked item's materials as the bar fills.
 /// </summary>
-public sealed class third_slime_anim : Component
+public sealed class third_slime_anim : PlayingMain
 {
     /// <summary>The item picked last, 0 before any pick; kept for the rest of the run, across visits of the scene.</summary>
     public static int material_value;
@@ -22,38 +21,17 @@ public sealed class third_slime_anim : Component
     public LineMaterial[] material1 = null!;
     public UIImage healthimage = null!;
 
-    public override void Start() => Overlay.Hide(World);
+    protected override AudioSource ButtonSound => hnsound;
 
     /// <summary>Item n: the strand takes item n's material and the bar starts again; a sound and a burst cheer the pick.</summary>
     public void grid_items_btn_fun(int n)
     {
         material_value = n;
-        if (obj.GetComponent<LineRenderer>() is { } line) material1[n - 1].ApplyTo(line);
-        healthimage.FillAmount = 0;
-        RandomPick.Cheer(World, sounds, hits);
+        TakeMaterial(n, obj.GetComponent<LineRenderer>(), material1, healthimage, sounds, hits);
     }
 
     public void grid_items_btn_fun2(int n) => grid_items_btn_fun(n);
 
     /// <summary>Play is over: the grid and bar go, the finished view comes, the play set is put away, fireworks.</summary>
-    public void next_btn_func()
-    {
-        hnsound.Play();
-        nxtbtn.SetActive(false);
-        items[0].SetActive(false);
-        items[1].SetActive(false);
-        items[2].SetActive(true);
-        items[3].SetActive(false);
-        fire.Play();
-    }
-
-    public void home_select_fun()
-    {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainMenu), 1);
-    }
-
-    /// <summary>Back to the slime selection page, not the main menu.</summary>
-    public void PushToMainMenu() => World.LoadScene(SceneNames.SlimeSelection);
+    public void next_btn_func() => EndPlay(nxtbtn, items[2], fire, [items[0], items[1], items[3]]);
 }

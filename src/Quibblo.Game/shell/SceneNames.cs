@@ -8,10 +8,14 @@ public static class SceneNames
     public const string Selection = "selection";
     public const string Shopping = "Shopping_1";
     public const string FirstWorking = "Ist Working Scene";
+    public const string Colouring = "Ist Working Color Ad";
+    public const string HandShapeFilling = "Ist Working Shape_fill_4";
+    public const string Decoration = "Ist Working Shape_Decoration";
     public const string MachineOne = "Machine_working_one";
     public const string MachineTwo = "Machine_working_two";
     public const string MachineThree = "Machine_working_three";
     public const string MachineFour = "Machine_working_four";
+    public const string MachineShapeFilling = "2nd Working Shape_fill_machine";
     public const string SlimeSelection = "Slime_Animation_Selection_page";
     public const string FirstPlaying = "1stPlayingSlime";
     public const string SecondPlaying = "2ndPlayingSlime";
@@ -23,8 +27,8 @@ public static class SceneNames
     /// <summary>Every scene of the whole game, built or still to come.</summary>
     public static readonly string[] All =
     [
-        Loading, Main, Selection, Shopping, FirstWorking, "Ist Working Color Ad", "Ist Working Shape_fill_4",
-        "Ist Working Shape_Decoration", MachineOne, MachineTwo, MachineThree, MachineFour, "2nd Working Shape_fill_machine", SlimeSelection,
+        Loading, Main, Selection, Shopping, FirstWorking, Colouring, HandShapeFilling, Decoration,
+        MachineOne, MachineTwo, MachineThree, MachineFour, MachineShapeFilling, SlimeSelection,
         FirstPlaying, SecondPlaying, ThirdPlaying, FourthPlaying, FifthPlaying, SixthPlaying,
     ];
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
@@ -9,6 +10,9 @@ public abstract class AutoStep
 {
     /// <summary>Seconds the pointer takes to glide to what it is about to press.</summary>
     protected const double GlideSeconds = 0.25;
+
+    /// <summary>Frames a press is held before the pointer moves on, so the drag under it takes hold.</summary>
+    protected const int SettleFrames = 3;
 
     /// <summary>What the step waits for, for the "stuck" line.</summary>
     public abstract string WaitingFor { get; }
@@ -34,6 +38,55 @@ public abstract class AutoStep
 
     private static bool OnScreen(Vector2 point) =>
         point.X >= 0 && point.X <= Screen.ReferenceWidth && point.Y >= 0 && point.Y <= Screen.ReferenceHeight;
+
+    /// <summary>Lifts the finger; the step is done.</summary>
+    protected static bool LetGo(AutoplayDriver driver)
+    {
+        driver.Held = false;
+        return true;
+    }
+
+    /// <summary>
+    /// Presses an object where it stands and keeps it pressed: once it is pressable and still, the
+    /// pointer goes onto its centre and holds it for <see cref="SettleFrames"/> frames.
+    /// </summary>
+    protected sealed class Grip
+    {
+        private readonly StillWatch _still = new();
+        private int _frames;
+
+        /// <summary>Runs once a frame until the press has settled: true on that frame.</summary>
+        public bool Settled(AutoplayDriver driver, World world, [NotNullWhen(true)] SceneObject? obj)
+        {
+            if (obj == null || !IsPressable(world, obj) || !_still.IsStill(obj.Position)) return false;
+            driver.Pointer = ScreenPoint(world, obj);
+            driver.Held = true;
+            return _frames++ >= SettleFrames;
+        }
+    }
+
+    /// <summary>Moves the pointer in a straight line from where it was when begun to a point, in a set time.</summary>
+    protected sealed class Glide(double seconds)
+    {
+        private double? _start;
+        private Vector2 _from;
+
+        public bool Begun => _start != null;
+
+        public void Begin(AutoplayDriver driver, World world)
+        {
+            _start = world.Time;
+            _from = driver.Pointer;
+        }
+
+        /// <summary>Puts the pointer where the glide is this frame; true once it has arrived.</summary>
+        public bool Towards(AutoplayDriver driver, World world, Vector2 to)
+        {
+            double t = Math.Min(1, (world.Time - _start!.Value) / seconds);
+            driver.Pointer = Vector2.Lerp(_from, to, (float)t);
+            return t >= 1;
+        }
+    }
 
     /// <summary>Tells whether a point has stayed put for a couple of frames: things are pressed only once they stop moving.</summary>
     protected sealed class StillWatch

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 
@@ -13,12 +12,10 @@ namespace Quibblo.App.Autoplay;
 public sealed class Drag(string name, string target) : AutoStep
 {
     private const double CarrySeconds = 0.6;
-    private const int SettleFrames = 3;
 
     private readonly StillWatch _still = new();
-    private double? _glideStart;
-    private double? _carryStart;
-    private Vector2 _from;
+    private readonly Glide _reach = new(GlideSeconds);
+    private readonly Glide _carry = new(CarrySeconds);
     private int _frames;
 
     public override string WaitingFor => $"\"{name}\" to be free to drag onto \"{target}\"";
@@ -27,40 +24,28 @@ public sealed class Drag(string name, string target) : AutoStep
     {
         var obj = world.Find(name);
         var goal = world.Find(target);
-        if (_glideStart == null)
+        if (!_reach.Begun)
         {
             if (obj == null || goal == null || !IsPressable(world, obj) || !CanBeCarried(obj) || !_still.IsStill(obj.Position)) return false;
-            _glideStart = world.Time;
-            _from = driver.Pointer;
+            _reach.Begin(driver, world);
         }
-        if (_carryStart == null) return Reach(driver, world, obj);
+        if (!_carry.Begun) return Reach(driver, world, obj);
         if (obj == null || goal == null) return LetGo(driver);
-        double t = Math.Min(1, (world.Time - _carryStart.Value) / CarrySeconds);
-        driver.Pointer = Vector2.Lerp(_from, ScreenPoint(world, goal), (float)t);
-        return t >= 1 && _frames++ >= SettleFrames && LetGo(driver);
+        return _carry.Towards(driver, world, ScreenPoint(world, goal)) && _frames++ >= SettleFrames && LetGo(driver);
     }
 
     /// <summary>Glides to the object and presses it; once it is held for a few frames, the carry begins.</summary>
     private bool Reach(AutoplayDriver driver, World world, SceneObject? obj)
     {
         if (obj == null) return LetGo(driver);
-        double t = Math.Min(1, (world.Time - _glideStart!.Value) / GlideSeconds);
-        driver.Pointer = Vector2.Lerp(_from, ScreenPoint(world, obj), (float)t);
-        if (t < 1) return false;
+        if (!_reach.Towards(driver, world, ScreenPoint(world, obj))) return false;
         driver.Held = true;
         if (_frames++ < SettleFrames) return false;
         _frames = 0;
-        _carryStart = world.Time;
-        _from = driver.Pointer;
+        _carry.Begin(driver, world);
         return false;
     }
 
     /// <summary>The object carries a drag component: objects the recipe hands over later get theirs only then.</summary>
     private static bool CanBeCarried(SceneObject obj) => obj.GetComponent<DragMember>() is { Enabled: true };
-
-    private static bool LetGo(AutoplayDriver driver)
-    {
-        driver.Held = false;
-        return true;
-    }
 }

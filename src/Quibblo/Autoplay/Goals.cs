@@ -29,10 +29,10 @@ public static partial class Goals
             new(SceneNames.Selection, () => [new Click("by hand")]),
             new(SceneNames.Shopping, Supermarket),
             new(SceneNames.FirstWorking, Mixing),
-            new(Color_main.SceneName, Colouring),
-            new(ShapeSelect_Filling.SceneName, HandShapeFilling),
-            new(DecorationSceneBuilder.SceneName, Decorating),
-            new(SelectionPage, NoMoves),
+            new(SceneNames.Colouring, Colouring),
+            new(SceneNames.HandShapeFilling, HandShapeFilling),
+            new(SceneNames.Decoration, Decorating),
+            new(SceneNames.SlimeSelection, NoMoves),
         ],
         "machine" =>
         [
@@ -42,8 +42,8 @@ public static partial class Goals
             new(SceneNames.MachineTwo, MachineStepTwo),
             new(SceneNames.MachineThree, MachineColours),
             new(SceneNames.MachineFour, MachinePacking),
-            new(machine_shape_fill.SceneName, MachineShapeFilling),
-            new(SelectionPage, NoMoves),
+            new(SceneNames.MachineShapeFilling, MachineShapeFilling),
+            new(SceneNames.SlimeSelection, NoMoves),
         ],
         "all" => [.. Sections("hand"), .. EveryPlay(), .. Sections("machine")],
         _ => throw new ArgumentException($"unknown autoplay goal \"{goal}\""),
@@ -89,10 +89,10 @@ public static partial class Goals
         ];
         foreach (var (card, scene, moves) in plays)
         {
-            yield return new(SelectionPage, () => [new Click($"play {card}")]);
+            yield return new(SceneNames.SlimeSelection, () => [new Click($"play {card}")]);
             yield return new(scene, moves);
         }
-        yield return new(SelectionPage, () => [new Click("home")]);
+        yield return new(SceneNames.SlimeSelection, () => [new Click("home")]);
     }
 
     private sealed record Section(string Scene, Func<IEnumerable<AutoStep>> Moves);
@@ -137,8 +137,6 @@ public static partial class Goals
         yield return new Stir(ColourDrags.SpoonName, new Vector2(1.4f, -0.05f), 0.35f, "next");
         yield return new Click("next");
     }
-
-    private const string SelectionPage = "Slime_Animation_Selection_page";
 
     /// <summary>
     /// The decoration: a texture and on to the flowers; a flower and its plate onto the slime, a

@@ -9,33 +9,27 @@ namespace Quibblo.App.Autoplay;
 public sealed class Hold(string name, double seconds) : AutoStep
 {
     private readonly StillWatch _still = new();
-    private double? _glideStart;
+    private readonly Glide _glide = new(GlideSeconds);
     private double? _pressed;
-    private System.Numerics.Vector2 _from;
 
     public override string WaitingFor => $"\"{name}\" to be shown and free to hold";
 
     public override bool Tick(AutoplayDriver driver, World world)
     {
         var target = world.Find(name);
-        if (_glideStart == null)
+        if (!_glide.Begun)
         {
             if (target == null || !IsPressable(world, target) || !_still.IsStill(target.Position)) return false;
-            _glideStart = world.Time;
-            _from = driver.Pointer;
+            _glide.Begin(driver, world);
         }
         if (_pressed == null)
         {
             if (target == null) return true;
-            double t = Math.Min(1, (world.Time - _glideStart.Value) / GlideSeconds);
-            driver.Pointer = System.Numerics.Vector2.Lerp(_from, ScreenPoint(world, target), (float)t);
-            if (t < 1) return false;
+            if (!_glide.Towards(driver, world, ScreenPoint(world, target))) return false;
             driver.Held = true;
             _pressed = world.Time;
             return false;
         }
-        if (world.Time - _pressed.Value < seconds) return false;
-        driver.Held = false;
-        return true;
+        return world.Time - _pressed.Value >= seconds && LetGo(driver);
     }
 }

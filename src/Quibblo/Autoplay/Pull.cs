@@ -12,13 +12,11 @@ public sealed class Pull(string name, Vector2 to, string until, bool relative = 
 {
     private const double CarrySeconds = 0.8;
     private const float SwayUnits = 0.25f, SwaysPerSecond = 0.5f;
-    private const int SettleFrames = 3;
 
-    private readonly StillWatch _still = new();
+    private readonly Grip _grip = new();
     private Vector3? _offset;
     private Vector2 _from;
     private double _start;
-    private int _frames;
 
     public override string WaitingFor => $"\"{name}\" to pull until \"{until}\" shows";
 
@@ -27,20 +25,13 @@ public sealed class Pull(string name, Vector2 to, string until, bool relative = 
         var obj = world.Find(name);
         if (_offset == null)
         {
-            if (obj == null || !IsPressable(world, obj) || !_still.IsStill(obj.Position)) return false;
-            driver.Pointer = ScreenPoint(world, obj);
-            driver.Held = true;
-            if (_frames++ < SettleFrames) return false;
+            if (!_grip.Settled(driver, world, obj)) return false;
             _offset = obj.Position - Camera.ScreenToWorld(world.MainCamera, driver.Pointer);
             _from = new Vector2(obj.Position.X, obj.Position.Y);
             _start = world.Time;
             return false;
         }
-        if (obj == null || world.Find(until) != null)
-        {
-            driver.Held = false;
-            return true;
-        }
+        if (obj == null || world.Find(until) != null) return LetGo(driver);
         double t = world.Time - _start;
         var at = Vector2.Lerp(_from, relative ? _from + to : to, (float)Math.Min(1, t / CarrySeconds));
         if (t > CarrySeconds) at.Y -= SwayUnits * (0.5f - 0.5f * MathF.Cos((float)((t - CarrySeconds) * SwaysPerSecond * 2 * Math.PI)));

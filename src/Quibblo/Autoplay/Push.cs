@@ -11,12 +11,10 @@ namespace Quibblo.App.Autoplay;
 public sealed class Push(string name, Vector2 by, string until) : AutoStep
 {
     private const double SecondsPerSway = 2;
-    private const int SettleFrames = 3;
 
-    private readonly StillWatch _still = new();
+    private readonly Grip _grip = new();
     private Vector3? _start;
     private double _since;
-    private int _frames;
 
     public override string WaitingFor => $"\"{name}\" to push until \"{until}\" shows";
 
@@ -25,19 +23,12 @@ public sealed class Push(string name, Vector2 by, string until) : AutoStep
         var obj = world.Find(name);
         if (_start == null)
         {
-            if (obj == null || !IsPressable(world, obj) || !_still.IsStill(obj.Position)) return false;
-            driver.Pointer = ScreenPoint(world, obj);
-            driver.Held = true;
-            if (_frames++ < SettleFrames) return false;
+            if (!_grip.Settled(driver, world, obj)) return false;
             _start = Camera.ScreenToWorld(world.MainCamera, driver.Pointer);
             _since = world.Time;
             return false;
         }
-        if (obj == null || world.Find(until) != null)
-        {
-            driver.Held = false;
-            return true;
-        }
+        if (obj == null || world.Find(until) != null) return LetGo(driver);
         float k = (float)(1 - Math.Cos((world.Time - _since) / SecondsPerSway * 2 * Math.PI)) / 2;
         driver.Pointer = Camera.WorldToScreen(world.MainCamera, _start.Value + new Vector3(by * k, 0));
         return false;

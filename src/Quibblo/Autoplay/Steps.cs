@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quibblo.Engine;
 
 namespace Quibblo.App.Autoplay;
@@ -31,9 +30,8 @@ public sealed class Click(string name, bool optional = false, double grace = 1.5
     private const int HoldFrames = 3;
 
     private readonly StillWatch _still = new();
+    private readonly Glide _glide = new(GlideSeconds);
     private double? _started;
-    private double? _glideStart;
-    private Vector2 _from;
     private int _held;
 
     public override string WaitingFor => $"\"{name}\" to be shown and free to press";
@@ -42,21 +40,15 @@ public sealed class Click(string name, bool optional = false, double grace = 1.5
     {
         _started ??= world.Time;
         var target = world.Find(name);
-        if (_glideStart == null)
+        if (!_glide.Begun)
         {
             if (target == null || !IsPressable(world, target) || !_still.IsStill(target.Position + target.LossyScale))
                 return optional && world.Time - _started > grace;
-            _glideStart = world.Time;
-            _from = driver.Pointer;
+            _glide.Begin(driver, world);
         }
-        if (target == null || target.IsDestroyed) { driver.Held = false; return true; }
-        var to = ScreenPoint(world, target);
-        double t = Math.Min(1, (world.Time - _glideStart.Value) / GlideSeconds);
-        driver.Pointer = Vector2.Lerp(_from, to, (float)t);
-        if (t < 1) return false;
+        if (target == null || target.IsDestroyed) return LetGo(driver);
+        if (!_glide.Towards(driver, world, ScreenPoint(world, target))) return false;
         if (!driver.Held && _held == 0) { driver.Held = true; _held = 1; return false; }
-        if (_held++ < HoldFrames) return false;
-        driver.Held = false;
-        return true;
+        return _held++ >= HoldFrames && LetGo(driver);
     }
 }

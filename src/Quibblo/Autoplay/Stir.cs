@@ -10,12 +10,10 @@ namespace Quibblo.App.Autoplay;
 public sealed class Stir(string spoon, Vector2 around, float radius, string until) : AutoStep
 {
     private const float TurnsPerSecond = 0.8f;
-    private const int SettleFrames = 3;
 
-    private readonly StillWatch _still = new();
+    private readonly Grip _grip = new();
     private Vector3? _offset;
     private double _start;
-    private int _frames;
 
     public override string WaitingFor => $"\"{spoon}\" to stir until \"{until}\" shows";
 
@@ -24,19 +22,12 @@ public sealed class Stir(string spoon, Vector2 around, float radius, string unti
         var obj = world.Find(spoon);
         if (_offset == null)
         {
-            if (obj == null || !IsPressable(world, obj) || !_still.IsStill(obj.Position)) return false;
-            driver.Pointer = ScreenPoint(world, obj);
-            driver.Held = true;
-            if (_frames++ < SettleFrames) return false;
+            if (!_grip.Settled(driver, world, obj)) return false;
             _offset = obj.Position - Camera.ScreenToWorld(world.MainCamera, driver.Pointer);
             _start = world.Time;
             return false;
         }
-        if (obj == null || world.Find(until) != null)
-        {
-            driver.Held = false;
-            return true;
-        }
+        if (obj == null || world.Find(until) != null) return LetGo(driver);
         float a = (float)((world.Time - _start) * TurnsPerSecond * 2 * Math.PI);
         var at = new Vector3(around + radius * new Vector2(MathF.Cos(a), MathF.Sin(a)), obj.Position.Z);
         driver.Pointer = Camera.WorldToScreen(world.MainCamera, at - _offset.Value);

@@ -2,6 +2,7 @@ using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
 using Quibblo.Game.Decoration;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Colour;
 
@@ -12,7 +13,7 @@ public class ColourAutoplayTests
     {
         var output = new StringWriter();
         var log = new MemoryLog();
-        var options = new Options { Headless = true, Scene = Color_main.SceneName, Autoplay = "hand", Until = "Ist Working Shape_fill_4" };
+        var options = new Options { Headless = true, Scene = SceneNames.Colouring, Autoplay = "hand", Until = "Ist Working Shape_fill_4" };
         int code = HeadlessRunner.Run(new GameSession(options, output, log, playerInput: null, window: false));
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(code == 0, string.Join("\n", lines.Concat(log.Lines)));

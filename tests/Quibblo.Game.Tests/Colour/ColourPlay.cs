@@ -8,7 +8,7 @@ namespace Quibblo.Game.Tests.Colour;
 /// <summary>The real colour scene, played by a scripted pointer the way a child plays it.</summary>
 internal sealed class ColourPlay
 {
-    public GameWorld Game { get; } = new(Color_main.SceneName);
+    public GameWorld Game { get; } = new(SceneNames.Colouring);
     public World World => Game.World;
     public Color_main Main => Game.Controller<Color_main>();
     public SceneObject Wheel => Get("wheel");

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Decoration;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Decoration;
 
@@ -10,7 +11,7 @@ internal sealed class DecorPlay
 {
     public const string Plate = "plate", Shaker = glitter_trig.ShakerName, Jar = bunti_Collider.JarName;
 
-    public GameWorld Game { get; } = new(DecorationSceneBuilder.SceneName);
+    public GameWorld Game { get; } = new(SceneNames.Decoration);
     public World World => Game.World;
     public decoration_main Main => Game.Controller<decoration_main>();
 

@@ -4,6 +4,7 @@ using Quibblo.App.Running;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Decoration;
 
@@ -77,13 +78,13 @@ public class WholeDecorationTests
     {
         var output = new StringWriter();
         var log = new MemoryLog();
-        var options = new Options { Headless = true, Scene = DecorationSceneBuilder.SceneName, Autoplay = "hand", Until = "Slime_Animation_Selection_page" };
+        var options = new Options { Headless = true, Scene = SceneNames.Decoration, Autoplay = "hand", Until = "Slime_Animation_Selection_page" };
         int code = HeadlessRunner.Run(new GameSession(options, output, log, playerInput: null, window: false));
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(code == 0, string.Join("\n", lines.Concat(log.Lines)));
         var loads = lines.Where(l => l.StartsWith("scene ", StringComparison.Ordinal))
             .Select(l => Regex.Match(l, "^scene \"(.*)\" at").Groups[1].Value);
-        Assert.Equal([DecorationSceneBuilder.SceneName, "Slime_Animation_Selection_page"], loads);
+        Assert.Equal([SceneNames.Decoration, "Slime_Animation_Selection_page"], loads);
         Assert.StartsWith("done: hand until \"Slime_Animation_Selection_page\"", lines[^1]);
     }
 }

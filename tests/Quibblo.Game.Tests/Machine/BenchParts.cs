@@ -56,6 +56,15 @@ internal static class BenchParts
         return obj;
     }
 
+    /// <summary>The scene's next button (hidden, below the middle) and home (bottom left), bound to the controller; the next button is handed back.</summary>
+    public static SceneObject ExitButtons(World w, Component main, string next, string home)
+    {
+        var nextButton = UiButton(w, "next", main, next, new Vector2(0, -8));
+        nextButton.SetActive(false);
+        UiButton(w, "home", main, home, new Vector2(-8, -8));
+        return nextButton;
+    }
+
     /// <summary>A sprite button with a 1×1 box collider, sending a handler to the controller on release.</summary>
     public static SceneObject SpriteButtonAt(World w, string name, Component main, string handler, Vector2 at, int itemNumber = 0, SceneObject? parent = null)
     {

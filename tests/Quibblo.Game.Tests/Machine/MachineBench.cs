@@ -35,6 +35,28 @@ internal abstract class MachineBench<T> where T : Component, new()
     /// <summary>Sends a handler to the controller as its scene's buttons and delayed calls do.</summary>
     public void Send(string handler, object? argument = null) => Messages.Send(Main.Owner, handler, argument);
 
+    /// <summary>
+    /// Clicks a button that leaves the scene and checks the way out: the overlay shows at once and
+    /// <paramref name="scene"/> is asked for a second later, not before.
+    /// </summary>
+    public void AssertLeavesFor(string button, string scene)
+    {
+        Click(Get(button));
+        Assert.True(OverlayShown);
+        Game.Run(0.9);
+        Assert.Empty(Game.Requested);
+        Game.Run(0.15);
+        Assert.Equal([scene], Game.Requested);
+    }
+
+    /// <summary>Puts the pointer down at a world point and keeps it down for one frame.</summary>
+    public void PressAt(Vector3 point)
+    {
+        Game.Input.PointAtWorld(point);
+        Game.Input.Held = true;
+        Game.Step();
+    }
+
     /// <summary>Presses and releases the pointer on an object's collider, one frame each.</summary>
     public void Click(SceneObject obj) => Game.Click(obj.Name);
 

@@ -40,9 +40,7 @@ internal sealed class MachineFourBench() : MachineBench<machine_work_four_main>(
         Zone<Bottle_trigger>(w, "Box1", box);
         main.box4 = Obj(w, "box4", active: false, parent: box);
         Zone<box4_trigger>(w, "box4Col", main.box4);
-        main.nxt_btn = UiButton(w, "next", main, nameof(machine_work_four_main.Next_scene), new Vector2(0, -8));
-        main.nxt_btn.SetActive(false);
-        UiButton(w, "home", main, nameof(machine_work_four_main.home_back), new Vector2(-8, -8));
+        main.nxt_btn = ExitButtons(w, main, nameof(machine_work_four_main.Next_scene), nameof(machine_work_four_main.home_back));
         main.box3 = Obj(w, "box3", active: false, parent: box);
         Zone<box3_trig>(w, "box3Col", main.box3);
         main.box2 = Obj(w, "box2", active: false, parent: box);

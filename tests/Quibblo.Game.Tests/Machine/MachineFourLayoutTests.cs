@@ -1,6 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Machine;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Machine;
 
@@ -11,7 +12,7 @@ public class MachineFourLayoutTests
 
     private static GameWorld Opened()
     {
-        var game = new GameWorld(MachineFourSceneBuilder.SceneName);
+        var game = new GameWorld(SceneNames.MachineFour);
         game.Run(1.2);
         return game;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Machine;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Machine;
 
@@ -10,7 +11,7 @@ public class MachineFourSceneTests
 {
     private static GameWorld Opened()
     {
-        var game = new GameWorld(MachineFourSceneBuilder.SceneName);
+        var game = new GameWorld(SceneNames.MachineFour);
         game.Run(1.2);
         return game;
     }

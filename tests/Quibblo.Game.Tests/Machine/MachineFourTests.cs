@@ -164,9 +164,7 @@ public class MachineFourTests
         var main = bench.Main;
         var bottle = main.box1_bottles[0];
         var home = bottle.Position;
-        bench.Game.Input.PointAtWorld(home);
-        bench.Game.Input.Held = true;
-        bench.Game.Step();
+        bench.PressAt(home);
         Assert.False(main.indi[0].ActiveSelf);
         Assert.True(main.indi[1].ActiveSelf);
         bench.Drag(bottle, OutsideTheBox);
@@ -246,9 +244,7 @@ public class MachineFourTests
         bench.Game.Run(1.05);
         var lid = bench.Lids[0];
         var home = lid.Position;
-        bench.Game.Input.PointAtWorld(home);
-        bench.Game.Input.Held = true;
-        bench.Game.Step();
+        bench.PressAt(home);
         Assert.False(main.indi[4].ActiveSelf);
         Assert.True(main.indi[5].ActiveSelf);
         bench.Drag(lid, OutsideTheBox);
@@ -370,12 +366,7 @@ public class MachineFourTests
     {
         var bench = new MachineFourBench();
         bench.Main.nxt_btn.SetActive(true);
-        bench.Click(bench.Get(button));
-        Assert.True(bench.OverlayShown);
-        bench.Game.Run(0.9);
-        Assert.Empty(bench.Game.Requested);
-        bench.Game.Run(0.15);
-        Assert.Equal([scene], bench.Game.Requested);
+        bench.AssertLeavesFor(button, scene);
     }
 
     [Theory]
@@ -403,10 +394,4 @@ public class MachineFourTests
     [InlineData("bottle1", null)]
     public void Only_the_names_bot1_to_bot13_are_bottles(string name, int? k) =>
         Assert.Equal(k, BoxDropZone.BottleNumber(name));
-
-    [Fact]
-    public void The_bench_binds_every_field_and_names_only_handlers_that_exist()
-    {
-        Assert.Empty(ContentCheck.Run(new MachineFourBench().World));
-    }
 }

@@ -20,9 +20,7 @@ internal sealed class MachineOneBench() : MachineBench<machine_work_one_main>(Bi
     {
         main.hnsound = Sound(main.Owner);
         main.sounds = SoundRow(main.Owner, 6);
-        main.nxt_btn = UiButton(w, "next", main, nameof(machine_work_one_main.next_btn_func), new Vector2(0, -8));
-        main.nxt_btn.SetActive(false);
-        UiButton(w, "home", main, nameof(machine_work_one_main.home_fun), new Vector2(-8, -8));
+        main.nxt_btn = ExitButtons(w, main, nameof(machine_work_one_main.next_btn_func), nameof(machine_work_one_main.home_fun));
         main.indi2 = Obj(w, "indi2", active: false);
         main.machine_play_btn = UiButton(w, "start", main, nameof(machine_work_one_main.Machine_btn), new Vector2(4, -4), enabled: false);
         main.bar = Animated(w, "bar");

@@ -183,13 +183,8 @@ public class MachineOneTests
         var bench = FedUpTo(9);
         bench.Click(bench.Main.machine_play_btn);
         bench.Game.Run(2.1);
-        bench.Click(bench.Get(button));
-        Assert.True(bench.OverlayShown);
+        bench.AssertLeavesFor(button, scene);
         Assert.Equal(1, bench.Main.hnsound.PlayCount);
-        bench.Game.Run(0.9);
-        Assert.Empty(bench.Game.Requested);
-        bench.Game.Run(0.15);
-        Assert.Equal([scene], bench.Game.Requested);
     }
 
     [Theory]
@@ -207,12 +202,5 @@ public class MachineOneTests
         Assert.Equal(0, bench.Main.sounds[2].PlayCount);
         Assert.All(bench.Main.buttons, b => Assert.True(ButtonOn(b)));
         Assert.All(bench.Main.items, i => Assert.Equal(MachineOneBench.LayerStart, i.LocalScale.Y));
-    }
-
-    [Fact]
-    public void The_bench_binds_every_field_and_names_only_handlers_that_exist()
-    {
-        var bench = new MachineOneBench();
-        Assert.Empty(Engine.ContentCheck.Run(bench.World));
     }
 }

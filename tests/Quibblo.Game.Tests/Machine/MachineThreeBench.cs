@@ -28,9 +28,7 @@ internal sealed class MachineThreeBench() : MachineBench<machine_work_three_main
         main.hnsound = Sound(main.Owner);
         main.sounds = SoundRow(main.Owner, 3);
         main.hit = Bursts(w, "bursts", 4);
-        main.Nextbtn = UiButton(w, "next", main, nameof(machine_work_three_main.Next_btn_fun), new Vector2(0, -8));
-        main.Nextbtn.SetActive(false);
-        UiButton(w, "home", main, nameof(machine_work_three_main.home_fun), new Vector2(-8, -8));
+        main.Nextbtn = ExitButtons(w, main, nameof(machine_work_three_main.Next_btn_fun), nameof(machine_work_three_main.home_fun));
         main.tab4 = Tab(w, 4);
         main.tab2 = Tab(w, 2);
         main.tab3 = Tab(w, 3);

@@ -1,6 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Machine;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Machine;
 
@@ -20,7 +21,7 @@ public class MachineThreeLayoutTests
 
     private static GameWorld Opened()
     {
-        var game = new GameWorld(MachineThreeSceneBuilder.SceneName);
+        var game = new GameWorld(SceneNames.MachineThree);
         game.Run(3.1);
         return game;
     }

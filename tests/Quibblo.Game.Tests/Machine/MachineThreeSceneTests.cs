@@ -1,5 +1,6 @@
 using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Machine;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Machine;
 
@@ -8,7 +9,7 @@ public class MachineThreeSceneTests
 {
     private static GameWorld Opened()
     {
-        var game = new GameWorld(MachineThreeSceneBuilder.SceneName);
+        var game = new GameWorld(SceneNames.MachineThree);
         game.Run(3.1);
         return game;
     }
@@ -37,7 +38,7 @@ public class MachineThreeSceneTests
         Assert.True(main.tab3[1].ActiveSelf && main.tab4[1].ActiveSelf);
         game.Click("next");
         game.Run(1.1);
-        Assert.Equal(MachineFourSceneBuilder.SceneName, game.Requested[^1]);
+        Assert.Equal(SceneNames.MachineFour, game.Requested[^1]);
         Assert.Empty(game.Log.Errors);
     }
 

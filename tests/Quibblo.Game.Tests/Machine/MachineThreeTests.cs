@@ -195,12 +195,7 @@ public class MachineThreeTests
     {
         var bench = new MachineThreeBench();
         bench.Main.Nextbtn.SetActive(true);
-        bench.Click(bench.Get(button));
-        Assert.True(bench.OverlayShown);
-        bench.Game.Run(0.9);
-        Assert.Empty(bench.Game.Requested);
-        bench.Game.Run(0.15);
-        Assert.Equal([scene], bench.Game.Requested);
+        bench.AssertLeavesFor(button, scene);
     }
 
     [Theory]
@@ -216,11 +211,5 @@ public class MachineThreeTests
         Assert.True(bench.Main.indi[0].ActiveSelf);
         Assert.Same(bench.Main.tabs_btn[0], bench.LiveBottle());
         Assert.Equal(0, bench.Main.sounds[0].PlayCount);
-    }
-
-    [Fact]
-    public void The_bench_binds_every_field_and_names_only_handlers_that_exist()
-    {
-        Assert.Empty(ContentCheck.Run(new MachineThreeBench().World));
     }
 }

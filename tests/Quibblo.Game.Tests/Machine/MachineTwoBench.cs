@@ -32,9 +32,7 @@ internal sealed class MachineTwoBench() : MachineBench<machine_work_two_main>(Bi
         main.hnsound = Sound(main.Owner);
         main.sounds = SoundRow(main.Owner, 5);
         main.hit = Bursts(w, "bursts", 4);
-        main.nxt_btn = UiButton(w, "next", main, nameof(machine_work_two_main.next_btn_func), new Vector2(0, -8));
-        main.nxt_btn.SetActive(false);
-        UiButton(w, "home", main, nameof(machine_work_two_main.home_fun), new Vector2(-8, -8));
+        main.nxt_btn = ExitButtons(w, main, nameof(machine_work_two_main.next_btn_func), nameof(machine_work_two_main.home_fun));
         main.dropper_parent = [.. Enumerable.Range(0, 4).Select(g => Obj(w, $"group {g}",
             x: g == 0 ? 0 : GroupWaiting.X, y: g == 0 ? 0 : GroupWaiting.Y))];
         main.mixer = Animated(w, "mixer");

@@ -239,12 +239,7 @@ public class MachineTwoTests
     {
         var bench = new MachineTwoBench();
         bench.Main.nxt_btn.SetActive(true);
-        bench.Click(bench.Get(button));
-        Assert.True(bench.OverlayShown);
-        bench.Game.Run(0.9);
-        Assert.Empty(bench.Game.Requested);
-        bench.Game.Run(0.15);
-        Assert.Equal([scene], bench.Game.Requested);
+        bench.AssertLeavesFor(button, scene);
     }
 
     [Theory]
@@ -260,11 +255,5 @@ public class MachineTwoTests
         Assert.True(bench.Main.indi[0].ActiveSelf);
         Assert.Same(bench.Main.dropper_btn[0], bench.LiveControl());
         Assert.Equal(0, bench.Main.sounds[0].PlayCount);
-    }
-
-    [Fact]
-    public void The_bench_binds_every_field_and_names_only_handlers_that_exist()
-    {
-        Assert.Empty(Engine.ContentCheck.Run(new MachineTwoBench().World));
     }
 }

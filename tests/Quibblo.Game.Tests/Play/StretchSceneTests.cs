@@ -138,12 +138,12 @@ public class StretchSceneTests
     public void A_full_bar_shows_next_with_a_sound_and_a_burst(string scene)
     {
         var play = new StretchPlay(scene);
-        var cheer = play.Next.GetComponent<ShowCheer>()!;
+        var cheer = play.Next.GetComponent<WhenShown>()!;
         play.Pull(9.8);
         Assert.False(play.Next.ActiveSelf);
         play.Pull(0.4);
         Assert.True(play.Next.ActiveSelf);
-        Assert.Equal(1, cheer.sound.PlayCount);
-        Assert.True(cheer.burst.IsPlaying);
+        Assert.Equal(1, cheer.sound!.PlayCount);
+        Assert.True(Assert.Single(cheer.bursts).IsPlaying);
     }
 }

@@ -134,9 +134,9 @@ public class ShapePickTests
     }
 
     [Theory]
-    [InlineData(false, "next", ShapeSelect_Filling.DecorationScene)]
+    [InlineData(false, "next", SceneNames.Decoration)]
     [InlineData(false, "home", SceneNames.Main)]
-    [InlineData(true, "next", machine_shape_fill.SelectionPage)]
+    [InlineData(true, "next", SceneNames.SlimeSelection)]
     [InlineData(true, "home", SceneNames.Main)]
     public void Next_and_home_leave_a_second_after_the_click(bool machine, string button, string scene)
     {

@@ -1,5 +1,6 @@
 using Quibblo.Engine;
 using Quibblo.Game.Decoration;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Shapes;
 
@@ -8,7 +9,7 @@ internal sealed class ShapePlay
 {
     public ShapePlay(bool machine)
     {
-        Game = new GameWorld(machine ? machine_shape_fill.SceneName : ShapeSelect_Filling.SceneName);
+        Game = new GameWorld(machine ? SceneNames.MachineShapeFilling : SceneNames.HandShapeFilling);
         Game.Run(0.5);
     }
 

@@ -13,8 +13,6 @@ namespace Quibblo.Game.Content.Scenes;
 /// </summary>
 public static class DecorationSceneBuilder
 {
-    public const string SceneName = "Ist Working Shape_Decoration";
-
     /// <summary>World sprites' drawing order: the table, the slime and what lands on it, the pouring props over it, items in hand on top.</summary>
     internal const int TableOrder = -10, SlimeOrder = 0, TextureOrder = 1, GlitterOrder = 2, FlowerOrder = 3, SprinkleOrder = 4, PropOrder = 10, ItemOrder = 20;
 

@@ -1,5 +1,4 @@
 using Quibblo.Engine;
-using Quibblo.Game.Decoration;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -13,15 +12,15 @@ public static class GameScenes
         .Add(SceneNames.Selection, SelectionSceneBuilder.Build)
         .Add(SceneNames.Shopping, ShoppingSceneBuilder.Build)
         .Add(SceneNames.FirstWorking, WorkingSceneBuilder.Build)
-        .Add(Decoration.Color_main.SceneName, ColourSceneBuilder.Build)
-        .Add(ShapeSelect_Filling.SceneName, ShapeFillHand.Build)
-        .Add(machine_shape_fill.SceneName, ShapeFillMachine.Build)
-        .Add(DecorationSceneBuilder.SceneName, DecorationSceneBuilder.Build)
+        .Add(SceneNames.Colouring, ColourSceneBuilder.Build)
+        .Add(SceneNames.HandShapeFilling, ShapeFillHand.Build)
+        .Add(SceneNames.MachineShapeFilling, ShapeFillMachine.Build)
+        .Add(SceneNames.Decoration, DecorationSceneBuilder.Build)
         .Add(SceneNames.SlimeSelection, SlimeSelectionSceneBuilder.Build)
         .Add(SceneNames.MachineOne, MachineOneSceneBuilder.Build)
         .Add(SceneNames.MachineTwo, MachineTwoSceneBuilder.Build)
-        .Add(MachineThreeSceneBuilder.SceneName, MachineThreeSceneBuilder.Build)
-        .Add(MachineFourSceneBuilder.SceneName, MachineFourSceneBuilder.Build)
+        .Add(SceneNames.MachineThree, MachineThreeSceneBuilder.Build)
+        .Add(SceneNames.MachineFour, MachineFourSceneBuilder.Build)
         .Add(SceneNames.ThirdPlaying, PlayPushThird.Build)
         .Add(SceneNames.SixthPlaying, PlayPushSixth.Build)
         .Add(SceneNames.FirstPlaying, PlayStretchFirst.Build)

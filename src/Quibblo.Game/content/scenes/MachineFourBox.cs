@@ -1,7 +1,6 @@
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using Quibblo.Game.Shopping;
 using static Quibblo.Game.Content.Scenes.MachineFourLayout;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -69,7 +68,7 @@ internal static class MachineFourBox
     {
         var flap = Canvas(box, $"{art} shut", $"machine/{art}", FlapShutOrder);
         var at = InBox(FlapAt[side].X + (side == 0 ? 150 : -150), 200);
-        flap.AddComponent<WhenShown>().sparkle = Pieces.Sparkles(box, $"{art} sparkles", at.X, at.Y);
+        flap.AddComponent<WhenShown>().bursts = [Pieces.Sparkles(box, $"{art} sparkles", at.X, at.Y)];
         flap.SetActive(false);
         return flap;
     }

@@ -12,7 +12,6 @@ namespace Quibblo.Game.Content.Scenes;
 /// </summary>
 public static class MachineFourSceneBuilder
 {
-    public const string SceneName = "Machine_working_four";
     public const int Bottles = 13;
     public const string LidTemplateName = "lid";
     /// <summary>The name every lid copy gets; only the one in play is active.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -68,7 +68,7 @@ internal static class MachineOneMachine
         var splash = OnDrawing(240, 40);
         var stream = MachineOneSceneBuilder.Pivoted(machine, name, "machine/pour_stream", splash.X, splash.Y, new Vector2(80, 350), variant: color);
         var shown = stream.AddComponent<WhenShown>();
-        shown.sparkle = Pieces.Sparkles(stream, name + " sparkles", 0, 0);
+        shown.bursts = [Pieces.Sparkles(stream, name + " sparkles", 0, 0)];
         WorkingSceneBuilder.OnShow(stream, MachineOneClips.Stream());
         return stream;
     }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using Quibblo.Game.Shopping;
 using static Quibblo.Game.Content.Scenes.MachineThreeLayout;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -64,7 +63,7 @@ internal static class MachineThreeGantry
         var picture = WorkingSceneBuilder.Picture(stream, $"colour pour {n} picture", "machine/colour_pour", 0, World(-170 * stretch), PourOrder, variant: colour);
         picture.Owner.LocalScale = new Vector3(1, stretch, 1);
         var sparkle = Pieces.Sparkles(stream, $"colour pour {n} sparkles", 0, World(-length));
-        stream.AddComponent<WhenShown>().sparkle = sparkle;
+        stream.AddComponent<WhenShown>().bursts = [sparkle];
         WorkingSceneBuilder.OnShow(stream, MachineThreeClips.Pouring($"colour pour {n}"));
         return stream;
     }

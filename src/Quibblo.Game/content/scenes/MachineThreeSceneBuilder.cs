@@ -11,7 +11,6 @@ namespace Quibblo.Game.Content.Scenes;
 /// </summary>
 public static class MachineThreeSceneBuilder
 {
-    public const string SceneName = "Machine_working_three";
     public const int Bottles = 13;
 
     /// <summary>The name of colour bottle n (1 to 13), the object that is pressed.</summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using Quibblo.Game.Shopping;
 using static Quibblo.Game.Content.Scenes.MachineTwoLayout;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -34,7 +33,7 @@ internal static class MachineTwoBlender
         var mixed = Ui.Group(main.mixer, "mixed sparkles", 0, -60);
         var shown = mixed.AddComponent<WhenShown>();
         shown.sound = Pieces.Sound(mixed, Sounds.Sparkle);
-        shown.sparkle = Pieces.Sparkles(mixed, "mixed burst", 0, 0);
+        shown.bursts = [Pieces.Sparkles(mixed, "mixed burst", 0, 0)];
         mixed.SetActive(false);
         Ui.Image(blender, "blender picture", "machine/blender");
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using Quibblo.Game.Shopping;
 using static Quibblo.Game.Content.Scenes.MachineTwoLayout;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -50,7 +49,7 @@ internal static class MachineTwoDroppers
         // The drops start at the tip, in the dropper's own pixels.
         var drops = MachineOneSceneBuilder.Pivoted(button.Owner, $"drops {n + 1}", "machine/drop_fall", 0, DropperHeight / 2 - Tip, new Vector2(45, 0), variant: colour);
         var shown = drops.AddComponent<WhenShown>();
-        shown.sparkle = Pieces.Sparkles(drops, $"drops {n + 1} sparkles", 0, -250);
+        shown.bursts = [Pieces.Sparkles(drops, $"drops {n + 1} sparkles", 0, -250)];
         WorkingSceneBuilder.OnShow(drops, MachineTwoClips.Dripping($"drops {n + 1} picture", drops.GetChild(0).LocalPosition));
         return (button.Owner, drops);
     }

@@ -48,9 +48,9 @@ public static class PlayHandsFifth
         touch.hands = [hand1.Hand, hand2.Hand];
 
         var grid = PlayHandsParts.ColourGrid(canvas, controller, nameof(fifth_slime_anim.grid_items_func), nameof(fifth_slime_anim.grid_items_func2));
-        var home = PlayHandsParts.Home(canvas, controller);
-        var sound = PlayHandsParts.SoundSwitch(canvas);
-        main.nxtbtn = PlayHandsParts.Next(canvas, controller);
+        var home = PlayScene.Home(canvas, controller);
+        var sound = PlayScene.SoundSwitch(canvas);
+        main.nxtbtn = PlayScene.Next(canvas, controller, 540, -320);
         var finished = PlayHandsParts.FinishedView(canvas, home, sound);
         main.fire = PlayHandsParts.Fireworks(canvas);
 

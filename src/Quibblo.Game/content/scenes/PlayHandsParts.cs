@@ -1,15 +1,14 @@
 using Quibblo.Engine;
-using Quibblo.Game.Components;
 using Quibblo.Game.Play;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Content.Scenes;
 
 /// <summary>
-/// What the two-hand playing scenes share on their kitchen table: home and sound top left, a bar
-/// per hand at the top on that hand's side, the twelve colour buttons in two columns along the
-/// right edge, the next button bottom right, fireworks, and the finished view with confetti.
-/// Positions are canvas pixels (origin at the screen's centre, y up).
+/// What the two-hand playing scenes share on their kitchen table, beside the playing scenes'
+/// common pieces (<see cref="PlayScene"/>): a bar per hand at the top on that hand's side, the
+/// colour grid's rows, fireworks, and the finished view with confetti. Positions are canvas pixels
+/// (origin at the screen's centre, y up).
 /// </summary>
 internal static class PlayHandsParts
 {
@@ -19,7 +18,7 @@ internal static class PlayHandsParts
     public const float BarY = 470, Bar1X = -530, Bar2X = 420;
 
     /// <summary>The colour buttons: two columns at screen x 1690 and 1830, six rows of 140 px.</summary>
-    private const float GridLeftX = 730, GridRightX = 870, GridTop = 330, GridStep = 140, GridScale = 0.85f;
+    private const float GridTop = 330, GridStep = 140, GridScale = 0.85f;
 
     /// <summary>The colour number the scene's slime starts in: the one the child poured into the shape.</summary>
     public static int StartColour => Math.Clamp(GameManager.Instance.color_select, 0, SlimeColours.Count - 1) + 1;
@@ -28,48 +27,22 @@ internal static class PlayHandsParts
     public static AudioSource[] PickSounds(SceneObject controller) =>
         [Pieces.Sound(controller, Sounds.Squish), Pieces.Sound(controller, Sounds.Pop), Pieces.Sound(controller, Sounds.Sparkle)];
 
-    public static SceneObject Home(SceneObject canvas, SceneObject controller) =>
-        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f)
-            .Bind(controller, "home_select_fun").Owner;
-
-    /// <summary>The sound switch below home; its holder is handed back for the photo.</summary>
-    public static SceneObject SoundSwitch(SceneObject canvas)
-    {
-        Pieces.SoundSwitch(canvas, -840, 290);
-        return canvas.GetChild(canvas.ChildCount - 1);
-    }
-
     /// <summary>
     /// The twelve colour buttons, colour n calling its handler with n: the left column is bound to
     /// the first of the twin handlers, the right column to the second.
     /// </summary>
-    public static SceneObject ColourGrid(SceneObject canvas, SceneObject controller, string first, string second)
-    {
-        var grid = Ui.Group(canvas, "colour grid");
-        for (int c = 1; c <= SlimeColours.Count; c++)
-        {
-            bool left = c % 2 == 1;
-            float y = GridTop - (c - 1) / 2 * GridStep;
-            var blob = Ui.Button(grid, $"colour {c}", "shapes/colour_blob", left ? GridLeftX : GridRightX, y, GridScale, SlimeColours.Of(c));
-            blob.Bind(controller, left ? first : second, c);
-            Ui.Image(blob.Owner, $"colour {c} mark", SlimeColours.Mark(c), 0, 0, 0.6f).Owner.AddComponent<ColourMark>();
-        }
-        return grid;
-    }
+    public static SceneObject ColourGrid(SceneObject canvas, SceneObject controller, string first, string second) =>
+        PlayScene.ColourGrid(canvas, "colour grid", GridTop, GridStep, GridScale, controller, n => n % 2 == 1 ? first : second);
 
     public sealed record Bar(SceneObject Holder, UIImage Fill, SceneObject Star);
 
     /// <summary>A hand's bar, empty, with the star that shows on its end once it is full.</summary>
     public static Bar HandBar(SceneObject canvas, string name, float x)
     {
-        var holder = Ui.Group(canvas, name, x, BarY, 0.5f);
-        Ui.Image(holder, $"{name} frame", "mixing/bowl/stir_bar_frame");
-        var fill = Ui.Image(holder, $"{name} fill", "mixing/bowl/stir_bar_fill", 0, 0, 1, Palette.Grape);
-        fill.Filled = true;
-        fill.FillAmount = 0;
-        var star = Ui.Image(holder, $"{name} full", "ui/star_full", 350, 0, 0.9f).Owner;
+        var bar = PlayScene.EmptyBar(canvas, name, x, BarY, 0.5f, Palette.Grape);
+        var star = Ui.Image(bar.Holder, $"{name} full", "ui/star_full", 350, 0, 0.9f).Owner;
         star.SetActive(false);
-        return new Bar(holder, fill, star);
+        return new Bar(bar.Holder, bar.Fill, star);
     }
 
     /// <summary>Keeps a hand's cue shown while its bar wants playing, and its star once it is full.</summary>
@@ -79,15 +52,6 @@ internal static class PlayHandsParts
         watch.bar = bar.Fill;
         watch.cue = cue;
         watch.full = bar.Star;
-    }
-
-    public static SceneObject Next(SceneObject canvas, SceneObject controller)
-    {
-        var next = Ui.Button(canvas, "next", "mixing/bowl/next", 540, -320, 0.8f);
-        next.Bind(controller, "next_btn_func");
-        Pieces.Breathe(next.Owner);
-        next.Owner.SetActive(false);
-        return next.Owner;
     }
 
     /// <summary>Two bursts of twinkles where a hand's slime is, for a colour pick on that hand.</summary>
@@ -102,9 +66,7 @@ internal static class PlayHandsParts
     /// <summary>Fireworks in every slime colour, thrown up from the top of the finished view when play ends: build it after the view.</summary>
     public static ParticleSystem Fireworks(SceneObject canvas)
     {
-        var fire = Ui.Group(canvas, "fireworks", 0, 380).AddComponent<ParticleSystem>();
-        fire.Sprite = Art.Sprite("play/firework", Color.White);
-        fire.Colors = [.. Enumerable.Range(1, SlimeColours.Count).Select(SlimeColours.Of)];
+        var fire = PlayScene.Burst(canvas, "fireworks", "play/firework", 0, 380, PlayScene.EveryColour());
         fire.Count = 18;
         fire.EmitDuration = 1.6f;
         fire.Lifetime = 1.3f;
@@ -120,16 +82,13 @@ internal static class PlayHandsParts
     public static SceneObject FinishedView(SceneObject canvas, SceneObject home, SceneObject soundSwitch)
     {
         var view = FinalPanel.Build(canvas, home, soundSwitch);
-        var show = view.AddComponent<PlayOnShow>();
-        show.bursts = [Confetti(view, "confetti left", -420, 1), Confetti(view, "confetti right", 420, 2)];
+        PlayScene.CheerWhenShown(view, null, Confetti(view, "confetti left", -420, 1), Confetti(view, "confetti right", 420, 2));
         return view;
     }
 
     private static ParticleSystem Confetti(SceneObject view, string name, float x, int seed)
     {
-        var confetti = Ui.Group(view, name, x, 470).AddComponent<ParticleSystem>();
-        confetti.Sprite = Art.Sprite("play/confetti", Color.White);
-        confetti.Colors = [.. Enumerable.Range(1, SlimeColours.Count).Select(SlimeColours.Of)];
+        var confetti = PlayScene.Burst(view, name, "play/confetti", x, 470, PlayScene.EveryColour());
         confetti.Count = 40;
         confetti.EmitDuration = 1.5f;
         confetti.Lifetime = 2.6f;

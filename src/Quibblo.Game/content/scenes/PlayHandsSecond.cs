@@ -41,9 +41,9 @@ public static class PlayHandsSecond
         main.hits2 = PlayHandsParts.PickBursts(canvas, "hand 2", PlayHandsPinch.RestX(1), 160);
 
         var grid = PlayHandsParts.ColourGrid(canvas, controller, nameof(scnd_slime_anim.grid_items_func), nameof(scnd_slime_anim.grid_items_func2));
-        var home = PlayHandsParts.Home(canvas, controller);
-        var sound = PlayHandsParts.SoundSwitch(canvas);
-        main.nxtbtn = PlayHandsParts.Next(canvas, controller);
+        var home = PlayScene.Home(canvas, controller);
+        var sound = PlayScene.SoundSwitch(canvas);
+        main.nxtbtn = PlayScene.Next(canvas, controller, 540, -320);
         var finished = PlayHandsParts.FinishedView(canvas, home, sound);
         main.fire = PlayHandsParts.Fireworks(canvas);
 

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Components;
 using Quibblo.Game.Play;
-using Quibblo.Game.Shopping;
 using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -127,34 +125,18 @@ internal static class PlayPushParts
     public static Hud Interface(World world, SceneObject controller)
     {
         var canvas = Ui.Canvas(world, "Canvas", sortingOrder: 10);
-        var home = Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f);
-        home.Bind(controller, nameof(third_slime_anim.home_select_fun));
-        Pieces.SoundSwitch(canvas, -840, 290);
+        var home = PlayScene.Home(canvas, controller);
+        var sound = PlayScene.SoundSwitch(canvas);
         SillEnds(canvas);
-
-        var bar = Ui.Group(canvas, "bar", -60, 455);
-        Ui.Image(bar, "bar frame", "mixing/bowl/stir_bar_frame");
-        var fill = Ui.Image(bar, "healthbar", "mixing/bowl/stir_bar_fill", 0, 0, 1, Palette.Bubblegum);
-        fill.Filled = true;
-        fill.FillAmount = 0;
-
-        var grid = ColourGrid(canvas, controller);
-
-        var next = Ui.Button(canvas, "next", "mixing/bowl/next", 560, -340, 0.8f);
-        next.Bind(controller, nameof(third_slime_anim.next_btn_func));
-        Pieces.Breathe(next.Owner);
-        var cheer = next.Owner.AddComponent<WhenShown>();
-        cheer.sound = Pieces.Sound(next.Owner, Sounds.Success);
-        cheer.sparkle = Pieces.Sparkles(canvas, "full sparkles", -60, 400);
-        next.Owner.SetActive(false);
+        var bar = PlayScene.EmptyBar(canvas, "bar", -60, 455, 1, Palette.Bubblegum, fillName: "healthbar");
+        var grid = PlayScene.ColourGrid(canvas, "colour grid", 362, 145, 0.8f, controller, _ => nameof(third_slime_anim.grid_items_btn_fun), panel: "shapes/panel");
+        var next = PlayScene.Next(canvas, controller, 560, -340, Pieces.Sparkles(canvas, "full sparkles", -60, 400));
 
         var hintLayer = Ui.Canvas(world, "hint layer", sortingOrder: 30);
-        var panel = FinalPanel.Build(canvas, home.Owner, canvas.FindChild("sound switch")!, hintLayer);
-        var shown = panel.AddComponent<WhenShown>();
-        shown.sound = Pieces.Sound(panel, Sounds.Play);
-        shown.sparkle = Confetti(Ui.Canvas(world, "confetti layer", sortingOrder: 20));
+        var panel = FinalPanel.Build(canvas, home, sound, hintLayer);
+        PlayScene.CheerWhenShown(panel, Sounds.Play, Confetti(Ui.Canvas(world, "confetti layer", sortingOrder: 20)));
         var fire = Fireworks(Ui.Canvas(world, "fireworks layer", sortingOrder: 21));
-        return new Hud(grid, bar, fill, next.Owner, panel, fire, world.Find("camera", includeInactive: true)!, hintLayer);
+        return new Hud(grid, bar.Holder, bar.Fill, next, panel, fire, world.Find("camera", includeInactive: true)!, hintLayer);
     }
 
     /// <summary>
@@ -175,27 +157,10 @@ internal static class PlayPushParts
         stop.Owner.AddComponent<BoxCollider>().Size = stop.Size;
     }
 
-    /// <summary>Twelve colour blobs in two columns along the right edge, item n in colour n, each with its colour's mark.</summary>
-    private static SceneObject ColourGrid(SceneObject canvas, SceneObject controller)
-    {
-        var grid = Ui.Group(canvas, "colour grid", 800, 0);
-        Ui.Image(grid, "colour panel", "shapes/panel").Owner.LocalScale = new Vector3(0.46f, 0.98f, 1);
-        for (int n = 1; n <= SlimeColours.Count; n++)
-        {
-            float x = (n % 2 == 1 ? -70 : 70), y = 362 - (n - 1) / 2 * 145;
-            var blob = Ui.Button(grid, $"colour {n}", "shapes/colour_blob", x, y, 0.8f, SlimeColours.Of(n));
-            blob.Bind(controller, nameof(third_slime_anim.grid_items_btn_fun), n);
-            Ui.Image(blob.Owner, $"colour {n} mark", SlimeColours.Mark(n), 0, 0, 0.6f).Owner.AddComponent<ColourMark>();
-        }
-        return grid;
-    }
-
     /// <summary>Fireworks bursting up from the bottom of the screen, in all the slime colours.</summary>
     private static ParticleSystem Fireworks(SceneObject canvas)
     {
-        var fire = Ui.Group(canvas, "fireworks", 0, -560).AddComponent<ParticleSystem>();
-        fire.Sprite = Art.Sprite("play/firework", Color.White);
-        fire.Colors = [.. Enumerable.Range(1, SlimeColours.Count).Select(SlimeColours.Of)];
+        var fire = PlayScene.Burst(canvas, "fireworks", "play/firework", 0, -560, PlayScene.EveryColour());
         fire.Count = 16;
         fire.EmitDuration = 1.6f;
         fire.Lifetime = 1.3f;
@@ -211,9 +176,8 @@ internal static class PlayPushParts
     /// <summary>Curly confetti raining over the finished view.</summary>
     private static ParticleSystem Confetti(SceneObject canvas)
     {
-        var confetti = Ui.Group(canvas, "confetti", 0, 300).AddComponent<ParticleSystem>();
-        confetti.Sprite = Art.Sprite("play/confetti", Color.White);
-        confetti.Colors = [Palette.Sunshine, Palette.Bubblegum, Palette.Mint, Palette.Sky, Palette.Grape, Palette.Tangerine];
+        var confetti = PlayScene.Burst(canvas, "confetti", "play/confetti", 0, 300,
+            [Palette.Sunshine, Palette.Bubblegum, Palette.Mint, Palette.Sky, Palette.Grape, Palette.Tangerine]);
         confetti.Count = 40;
         confetti.EmitDuration = 0.6f;
         confetti.Lifetime = 2.2f;

@@ -46,14 +46,13 @@ public static class PlayStretchFirst
         var hand = Hand(play, rest.X, rest.Y + StrandRest * Screen.PixelsPerUnit);
         var stretch = hand.AddComponent<scale_hand>();
         (stretch.scale, stretch.position, stretch.scalobject, stretch.point, stretch.shapeAnimate) = (strand.LocalScale, rest, strand, point, slime);
-        var follow = strand.AddComponent<StrandFollow>();
-        (follow.anchor, follow.hand) = (point, hand);
+        var aim = strand.AddComponent<StrandAim>();
+        (aim.anchor, aim.towards) = (point, hand);
         var spring = hand.AddComponent<SpringBack>();
         (spring.slime, spring.sound) = (slime, Pieces.Sound(hand, Sounds.Stretch));
 
         var cheers = PlayStretchParts.Cheering(world, controller, new Vector2(sx, sy + 200));
-        var hud = PlayStretchParts.Interface(world, main, cheers, nameof(main.home_select_fun), nameof(main.next_btn_func),
-            nameof(main.grid_items_btn_fun), nameof(main.grid_items_btn_fun2));
+        var hud = PlayStretchParts.Interface(world, controller, cheers, nameof(main.grid_items_btn_fun), nameof(main.grid_items_btn_fun2));
         stretch.healthbar = hud.Bar;
         var hint = PlayStretchParts.Hint(world, hud, hand);
 

@@ -43,14 +43,13 @@ public static class PlayStretchFourth
         var hand = Hand(room, rest.X, rest.Y + ColumnRest);
         var stretch = hand.AddComponent<scale_hand4thscene>();
         (stretch.scale, stretch.position, stretch.scalobject, stretch.point, stretch.shapeAnimate) = (column.LocalScale, rest, column, point, slime);
-        var follow = column.AddComponent<StrandFollow>();
-        (follow.anchor, follow.hand) = (point, hand);
+        var aim = column.AddComponent<StrandAim>();
+        (aim.anchor, aim.towards) = (point, hand);
         var spring = hand.AddComponent<SpringBack>();
         (spring.slime, spring.sound) = (slime, Pieces.Sound(hand, Sounds.Stretch));
 
         var cheers = PlayStretchParts.Cheering(world, controller, new Vector2(PlayStretchParts.SlimeX, PlayStretchParts.SlimeY + 200));
-        var hud = PlayStretchParts.Interface(world, main, cheers, nameof(main.home_select_fun), nameof(main.next_btn_func),
-            nameof(main.grid_items_btn_fun), nameof(main.grid_items_btn_fun2));
+        var hud = PlayStretchParts.Interface(world, controller, cheers, nameof(main.grid_items_btn_fun), nameof(main.grid_items_btn_fun2));
         stretch.healthbar = hud.Bar;
         var hint = PlayStretchParts.Hint(world, hud, hand);
         var finished = PlayStretchParts.FinishedView(hud, hint);

@@ -6,10 +6,10 @@ using Quibblo.Game.Play;
 namespace Quibblo.Game.Content.Scenes;
 
 /// <summary>
-/// What the two stretching scenes share, on the playroom background: home and sound top left,
-/// the pulling bar along the top, the twelve colour buttons down the right edge, the next button on
-/// the table, the cheers of a pick, the fireworks and the finished view. Positions are canvas
-/// pixels (origin at the screen's centre, y up).
+/// What the two stretching scenes share, on the playroom background: their interface of the
+/// playing scenes' common pieces (<see cref="PlayScene"/>) with the pulling bar along the top and
+/// the next button on the table, the cheers of a pick, the fireworks and the finished view.
+/// Positions are canvas pixels (origin at the screen's centre, y up).
 /// </summary>
 internal static class PlayStretchParts
 {
@@ -20,7 +20,7 @@ internal static class PlayStretchParts
     public const float SlimeX = -200, SlimeY = -260;
 
     /// <summary>The colour grid: two columns of six at x 1620–1900 of the screen, colour n at reading place n.</summary>
-    private const float GridX = 800, ColumnGap = 140, RowGap = 150, ButtonScale = 0.8f;
+    private const float GridTop = 375, RowGap = 150, ButtonScale = 0.8f;
     /// <summary>The bar along the top right of the calm wall, above the rainbow drawing and clear of the hand pulled high.</summary>
     private const float BarX = 240, BarY = 480;
 
@@ -28,44 +28,19 @@ internal static class PlayStretchParts
 
     public sealed record Cheers(AudioSource[] Sounds, ParticleSystem[] Hits, ParticleSystem Fireworks, SceneObject Canvas);
 
-    /// <summary>The interface, bound to the controller's handlers; the next button waits hidden.</summary>
-    public static Hud Interface(World world, Component controller, Cheers cheers, string home, string next, string pick, string pick2)
+    /// <summary>
+    /// The interface, bound to the controller's handlers; the first six colours call the first of
+    /// the twin pick handlers, the rest the second, and the next button waits hidden.
+    /// </summary>
+    public static Hud Interface(World world, SceneObject controller, Cheers cheers, string pick, string pick2)
     {
         var canvas = Ui.Canvas(world, "Canvas", sortingOrder: HudOrder);
-        var homeButton = Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f).Bind(controller.Owner, home);
-        Pieces.SoundSwitch(canvas, -840, 290);
-        var sound = canvas.Children[^1];
-
-        var barGroup = Ui.Group(canvas, "healthbar", BarX, BarY, 0.8f);
-        Ui.Image(barGroup, "healthbar frame", "mixing/bowl/stir_bar_frame");
-        var bar = Ui.Image(barGroup, "healthbar fill", "mixing/bowl/stir_bar_fill", 0, 0, 1, Palette.Grape);
-        bar.Filled = true;
-        bar.FillAmount = 0;
-
-        var grid = ColourGrid(canvas, controller, pick, pick2);
-
-        var nextButton = Ui.Button(canvas, "next", "mixing/bowl/next", 470, -280, 0.8f).Bind(controller.Owner, next);
-        Pieces.Breathe(nextButton.Owner);
-        var cheer = nextButton.Owner.AddComponent<ShowCheer>();
-        cheer.sound = Pieces.Sound(nextButton.Owner, Sounds.Success);
-        cheer.burst = Pieces.Sparkles(cheers.Canvas, "next sparkles", 470, -280);
-        nextButton.Owner.SetActive(false);
-        return new Hud(canvas, homeButton.Owner, sound, barGroup, bar, grid, nextButton.Owner);
-    }
-
-    /// <summary>Colour n as a glossy blob with its mark; the first six call the first handler of the pair, the rest the second.</summary>
-    private static SceneObject ColourGrid(SceneObject canvas, Component controller, string pick, string pick2)
-    {
-        var grid = Ui.Group(canvas, "Grid", GridX, 0);
-        for (int n = 1; n <= SlimeColours.Count; n++)
-        {
-            int row = (n - 1) / 2, column = (n - 1) % 2;
-            float x = (column - 0.5f) * ColumnGap, y = (2.5f - row) * RowGap;
-            var blob = Ui.Button(grid, $"colour {n}", "shapes/colour_blob", x, y, ButtonScale, SlimeColours.Of(n));
-            blob.Bind(controller.Owner, n <= SlimeColours.Count / 2 ? pick : pick2, n);
-            Ui.Image(blob.Owner, $"colour {n} mark", SlimeColours.Mark(n), 0, 0, 0.6f).Owner.AddComponent<ColourMark>();
-        }
-        return grid;
+        var home = PlayScene.Home(canvas, controller);
+        var sound = PlayScene.SoundSwitch(canvas);
+        var bar = PlayScene.EmptyBar(canvas, "healthbar", BarX, BarY, 0.8f, Palette.Grape);
+        var grid = PlayScene.ColourGrid(canvas, "Grid", GridTop, RowGap, ButtonScale, controller, n => n <= SlimeColours.Count / 2 ? pick : pick2);
+        var next = PlayScene.Next(canvas, controller, 470, -280, Pieces.Sparkles(cheers.Canvas, "next sparkles", 470, -280));
+        return new Hud(canvas, home, sound, bar.Holder, bar.Fill, grid, next);
     }
 
     /// <summary>
@@ -88,9 +63,7 @@ internal static class PlayStretchParts
     /// <summary>Curly ribbons thrown up and tumbling down, in several colours.</summary>
     private static ParticleSystem Confetti(SceneObject parent, string name, float x, float y, Color[] colours)
     {
-        var burst = Ui.Group(parent, name, x, y).AddComponent<ParticleSystem>();
-        burst.Sprite = Art.Sprite("play/confetti", Color.White);
-        burst.Colors = colours;
+        var burst = PlayScene.Burst(parent, name, "play/confetti", x, y, colours);
         burst.Count = 24;
         burst.Lifetime = 1.4f;
         burst.Spread = 140;
@@ -105,9 +78,8 @@ internal static class PlayStretchParts
     /// <summary>Bursts that bloom from small to big and fade, one after another over the finished view.</summary>
     private static ParticleSystem Fireworks(SceneObject canvas)
     {
-        var show = Ui.Group(canvas, "firework", 0, 150).AddComponent<ParticleSystem>();
-        show.Sprite = Art.Sprite("play/firework", Color.White);
-        show.Colors = [Palette.Sunshine, Palette.Bubblegum, Palette.Sky, Palette.Mint, Palette.Tangerine, Palette.Grape];
+        var show = PlayScene.Burst(canvas, "firework", "play/firework", 0, 150,
+            [Palette.Sunshine, Palette.Bubblegum, Palette.Sky, Palette.Mint, Palette.Tangerine, Palette.Grape]);
         show.Count = 36;
         show.EmitDuration = 2.4f;
         show.Lifetime = 1.3f;
@@ -127,9 +99,8 @@ internal static class PlayStretchParts
     {
         var panel = FinalPanel.Build(hud.Canvas, hud.Home, hud.Sound, hint.Owner);
         hint.targets = [panel.World.Find("camera", includeInactive: true)!, .. hint.targets];
-        var rain = Ui.Group(panel, "confetti rain", 0, 620).AddComponent<ParticleSystem>();
-        rain.Sprite = Art.Sprite("play/confetti", Color.White);
-        rain.Colors = [Palette.Sunshine, Palette.Bubblegum, Palette.Sky, Palette.Mint, Palette.Grape];
+        var rain = PlayScene.Burst(panel, "confetti rain", "play/confetti", 0, 620,
+            [Palette.Sunshine, Palette.Bubblegum, Palette.Sky, Palette.Mint, Palette.Grape]);
         rain.Count = 50;
         rain.EmitDuration = 5;
         rain.Lifetime = 5;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -79,7 +80,7 @@ internal static class ShoppingCheckout
             var tag = Ui.Image(line, $"line {i + 1} price", "shop/price_tag", 60, 0, 0.9f).Owner;
             Ui.Text(tag, $"line {i + 1} price label", Price, 14, 0, 110, 70, 52, Palette.Plum);
             var cue = tag.AddComponent<WhenShown>();
-            (cue.sound, cue.sparkle, cue.target, cue.handler) = (beep, sparkles, shop.Owner, nameof(shoppingScene_Main.button_active));
+            (cue.sound, cue.bursts, cue.target, cue.handler) = (beep, [sparkles], shop.Owner, nameof(shoppingScene_Main.button_active));
             pictures[i].SetActive(false);
             tag.SetActive(false);
             prices[i] = tag;

@@ -46,7 +46,7 @@ internal static class ShoppingPayment
         var card = Ui.Image(canvas, "total bill", "checkout/total_bill", 250, 330, 0.8f).Owner;
         var cheer = card.AddComponent<WhenShown>();
         cheer.sound = Pieces.Sound(card, Sounds.Success);
-        cheer.sparkle = Pieces.Sparkles(card, "total bill sparkles", 0, 0);
+        cheer.bursts = [Pieces.Sparkles(card, "total bill sparkles", 0, 0)];
         card.SetActive(false);
         shop.tota_bill = card;
 

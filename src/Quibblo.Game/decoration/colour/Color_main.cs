@@ -10,9 +10,6 @@ namespace Quibblo.Game.Decoration;
 /// </summary>
 public sealed class Color_main : Component
 {
-    public const string SceneName = "Ist Working Color Ad";
-    private const string ShapeFillScene = "Ist Working Shape_fill_4";
-
     /// <summary>The live controller, set when the scene starts.</summary>
     public static Color_main? inst;
 
@@ -61,7 +58,7 @@ public sealed class Color_main : Component
         Invoke(nameof(PushTofirstWorkingshapeFill), 1);
     }
 
-    public void PushTofirstWorkingshapeFill() => World.LoadScene(ShapeFillScene);
+    public void PushTofirstWorkingshapeFill() => World.LoadScene(SceneNames.HandShapeFilling);
 
     public void home_select_fun()
     {

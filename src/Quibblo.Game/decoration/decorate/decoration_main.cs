@@ -11,8 +11,6 @@ namespace Quibblo.Game.Decoration;
 /// </summary>
 public sealed class decoration_main : Component
 {
-    private const string SelectionPage = "Slime_Animation_Selection_page";
-
     public AudioSource hnsound = null!;
     public SceneObject Next_btn = null!;
     /// <summary>[0] item picked, [1] sprinkles done, [2] glitter done, [3] flowers done, [9] next grid.</summary>
@@ -167,7 +165,7 @@ public sealed class decoration_main : Component
         Invoke(nameof(PushToSlimeAnimationSelection), 1);
     }
 
-    public void PushToSlimeAnimationSelection() => World.LoadScene(SelectionPage);
+    public void PushToSlimeAnimationSelection() => World.LoadScene(SceneNames.SlimeSelection);
 
     public void home_select_fun()
     {

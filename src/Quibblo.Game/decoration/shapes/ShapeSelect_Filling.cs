@@ -12,8 +12,6 @@ namespace Quibblo.Game.Decoration;
 /// </summary>
 public sealed class ShapeSelect_Filling : ShapeFilling
 {
-    public const string SceneName = "Ist Working Shape_fill_4";
-    public const string DecorationScene = "Ist Working Shape_Decoration";
     /// <summary>Where the bowl slides to, local to its lane.</summary>
     public const float BowlX = 1366, BowlY = 5.97f;
     public const float BowlSlideSeconds = 0.5f;
@@ -75,7 +73,7 @@ public sealed class ShapeSelect_Filling : ShapeFilling
         Invoke(nameof(PushTofirstWorkingshapeDecoration), 1);
     }
 
-    public void PushTofirstWorkingshapeDecoration() => World.LoadScene(DecorationScene);
+    public void PushTofirstWorkingshapeDecoration() => World.LoadScene(SceneNames.Decoration);
 
     public void home_select_fun()
     {

@@ -11,8 +11,6 @@ namespace Quibblo.Game.Decoration;
 /// </summary>
 public sealed class machine_shape_fill : ShapeFilling
 {
-    public const string SceneName = "2nd Working Shape_fill_machine";
-    public const string SelectionPage = "Slime_Animation_Selection_page";
     /// <summary>The machine head's heights, local to its rail: over the mould, a little higher for the star, and up out of sight.</summary>
     public const float HeadX = -0.51f, Down = 5.97f, DownForStar = 6.87f, Up = 13.72f, Away = 15.81f;
 
@@ -67,7 +65,7 @@ public sealed class machine_shape_fill : ShapeFilling
         Invoke(nameof(PushToSlime_Animation_Selection_page), 1);
     }
 
-    public void PushToSlime_Animation_Selection_page() => World.LoadScene(SelectionPage);
+    public void PushToSlime_Animation_Selection_page() => World.LoadScene(SceneNames.SlimeSelection);
 
     public void home_fun()
     {

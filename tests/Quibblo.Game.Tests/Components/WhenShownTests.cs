@@ -1,7 +1,7 @@
 using Quibblo.Engine;
-using Quibblo.Game.Shopping;
+using Quibblo.Game.Components;
 
-namespace Quibblo.Game.Tests.Shopping;
+namespace Quibblo.Game.Tests.Components;
 
 public class WhenShownTests
 {
@@ -27,7 +27,7 @@ public class WhenShownTests
             cue = line.AddComponent<WhenShown>();
             cue.sound = sound = line.AddComponent<AudioSource>();
             sound.Clip = Game.Content.Sounds.Beep;
-            cue.sparkle = sparkle = line.AddComponent<ParticleSystem>();
+            cue.bursts = [sparkle = line.AddComponent<ParticleSystem>()];
             (cue.target, cue.handler) = (receiver.Owner, nameof(Receiver.ping));
             line.SetActive(false);
         });
