@@ -154,6 +154,19 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>
+    /// This object or its first descendant of that name, depth first. It walks the lists in place,
+    /// without copies, since a lookup changes nothing; inactive branches are skipped unless asked for.
+    /// </summary>
+    internal SceneObject? FindInTree(string name, bool includeInactive)
+    {
+        if (IsDestroyed || (!includeInactive && !ActiveInHierarchy)) return null;
+        if (Name == name) return this;
+        foreach (var c in _children)
+            if (c.FindInTree(name, includeInactive) is { } found) return found;
+        return null;
+    }
+
     /// <summary>This object and all its descendants, depth first.</summary>
     public IEnumerable<SceneObject> SelfAndDescendants()
     {
