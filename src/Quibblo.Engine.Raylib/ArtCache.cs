@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 using static Raylib_cs.Raylib;
@@ -5,9 +7,10 @@ using static Raylib_cs.Raylib;
 namespace Quibblo.Engine.Raylib;
 
 /// <summary>
-/// Textures of rasterised art, made on first use and kept for the life of the window. Sizes are
-/// bucketed (<see cref="SizeBuckets"/>), so scaling tweens reuse a few textures; a radial fill is
-/// rasterised in <see cref="SweepSteps"/> steps. A missing drawing shows a soft grey box.
+/// Textures of rasterised art, made on first use and kept while their pixels fit a budget, so a
+/// scene opened again soon needs no rasterising; past it, the textures unused longest go. Sizes
+/// are bucketed (<see cref="SizeBuckets"/>), so scaling tweens reuse a few textures; a radial fill
+/// is rasterised in <see cref="SweepSteps"/> steps. A missing drawing shows a soft grey box.
 /// </summary>
 public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
 {
@@ -18,10 +21,27 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
 
     private readonly record struct Key(Kind Kind, string Art, uint Variant, int Width, int Height, int Sweep);
 
+    /// <summary>Bytes of pixels kept: a few scenes' worth, backgrounds included, at the window's size.</summary>
+    public const long BudgetBytes = 48L << 20;
+    private const int KeepFrames = 120;
+    private const int SweepEvery = 120;
+
+    private struct Entry
+    {
+        public Texture2D Texture;
+        public int LastUsed;
+    }
+
     private readonly ArtSource _source = new(library, log);
-    private readonly Dictionary<Key, Texture2D> _textures = [];
+    private readonly Dictionary<Key, Entry> _textures = [];
+    private readonly List<KeptTexture<Key>> _kept = [];
+    private readonly List<Key> _release = [];
+    private int _frame;
 
     public int TextureCount => _textures.Count;
+
+    /// <summary>The pixels of all kept textures, four bytes each.</summary>
+    public long TextureBytes { get; private set; }
 
     /// <summary>How many sweep steps a radial fill amount shows; 0 shows nothing.</summary>
     public static int SweepOf(float amount) => (int)MathF.Round(Math.Clamp(amount, 0f, 1f) * SweepSteps);
@@ -48,7 +68,12 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
 
     private Texture2D Get(in Key key, SKPicture? picture)
     {
-        if (_textures.TryGetValue(key, out var texture)) return texture;
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_textures, key);
+        if (!Unsafe.IsNullRef(ref entry))
+        {
+            entry.LastUsed = _frame;
+            return entry.Texture;
+        }
         float radial = key.Sweep / (float)SweepSteps;
         using var bitmap = key.Kind switch
         {
@@ -57,15 +82,35 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
             Kind.Placeholder => ArtRasterizer.RoundedBox(key.Width, key.Height, ArtRasterizer.PlaceholderGrey, radial),
             _ => ArtRasterizer.SoftDot(key.Width),
         };
-        texture = SkiaTexture.Upload(bitmap);
-        _textures.Add(key, texture);
+        var texture = SkiaTexture.Upload(bitmap);
+        _textures.Add(key, new Entry { Texture = texture, LastUsed = _frame });
+        TextureBytes += Bytes(texture);
         return texture;
     }
 
+    /// <summary>Counts a drawn frame and now and then lets go of the textures unused longest, if over the budget.</summary>
+    public void EndFrame()
+    {
+        if (++_frame % SweepEvery != 0 || TextureBytes <= BudgetBytes) return;
+        _kept.Clear();
+        foreach (var (key, entry) in _textures) _kept.Add(new KeptTexture<Key>(key, Bytes(entry.Texture), entry.LastUsed));
+        TextureBudget.Choose(_kept, BudgetBytes, _frame, KeepFrames, _release);
+        foreach (var key in _release)
+        {
+            var texture = _textures[key].Texture;
+            TextureBytes -= Bytes(texture);
+            UnloadTexture(texture);
+            _textures.Remove(key);
+        }
+    }
+
+    private static long Bytes(Texture2D t) => 4L * t.Width * t.Height;
+
     public void Dispose()
     {
-        foreach (var t in _textures.Values) UnloadTexture(t);
+        foreach (var entry in _textures.Values) UnloadTexture(entry.Texture);
         _textures.Clear();
+        TextureBytes = 0;
         _source.Dispose();
     }
 }
