@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -58,15 +59,22 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Rasterised pictures kept so far (art, not text).</summary>
     public int TextureCount => _art.TextureCount;
 
+    /// <summary>The pixels of the rasterised pictures kept so far, in bytes.</summary>
+    public long TextureBytes => _art.TextureBytes;
+
     /// <summary>Where the reference picture sits in the window right now.</summary>
     public Letterbox View => new(GetScreenWidth(), GetScreenHeight());
 
     /// <summary>Rasterises what the world shows now, so a freshly loaded scene does not hitch on its first frames.</summary>
     public void Prepare(World world) => _renderer.Prepare(world, View);
 
+    /// <summary>How long the last <see cref="Draw"/> worked before it handed the frame to the display (and its frame-rate wait).</summary>
+    public TimeSpan LastDrawWork { get; private set; }
+
     /// <summary>Draws one frame of the world and shows it; handles the fullscreen keys first.</summary>
     public void Draw(World world)
     {
+        long start = Stopwatch.GetTimestamp();
         HandleKeys();
         UpdateCursor(world.CursorVisible);
         var view = View;
@@ -79,8 +87,10 @@ public sealed class RaylibWindow : IDisposable
         EndScissorMode();
         EndBlendMode();
         _capture.FrameDrawn(world, view);
+        LastDrawWork = Stopwatch.GetElapsedTime(start);
         EndDrawing();
         _text.EndFrame();
+        _art.EndFrame();
     }
 
     /// <summary>Draws the world into an offscreen picture of the letterbox viewport's size.</summary>

@@ -5,21 +5,23 @@ namespace Quibblo.App.Running;
 
 /// <summary>
 /// The figures of a run, printed on standard error with --timings. For each scene: how long its
-/// opening took (the frame that built it and, in the window, the first drawing with its art) and
-/// how many pictures that rasterised, then its frames, their wall time and the bytes allocated per
-/// frame. At the end: simulated seconds per wall second and the resident memory.
+/// opening took (the frame that built it and rasterised its art, and in the window the work of the
+/// first drawing, without the wait for the display) and how many pictures that rasterised, then
+/// its frames, their wall time and the bytes allocated per frame. At the end: simulated seconds
+/// per wall second and the memory.
 /// </summary>
-public sealed class RunTimings(TextWriter error, bool window, Func<int>? pictureCount = null)
+public sealed class RunTimings(TextWriter error, bool window, Func<int>? pictureCount = null, Func<long>? pictureBytes = null)
 {
     private readonly long _runStart = Stopwatch.GetTimestamp();
     private long _stepStart;
     private long _stepBytes;
+    private int _stepPictures;
     private string? _openedThisStep;
     private Opening? _opening;
     private Section? _section;
     private int _frames;
 
-    private sealed record Opening(string Scene, long Start, int Pictures);
+    private sealed record Opening(string Scene, TimeSpan Step, int Pictures);
 
     private sealed record Section(string Scene, double OpeningMs, int NewPictures, long Start, long Bytes, int Frame);
 
@@ -29,6 +31,7 @@ public sealed class RunTimings(TextWriter error, bool window, Func<int>? picture
     {
         _stepStart = Stopwatch.GetTimestamp();
         _stepBytes = GC.GetAllocatedBytesForCurrentThread();
+        _stepPictures = pictureCount?.Invoke() ?? 0;
         _openedThisStep = null;
     }
 
@@ -39,17 +42,16 @@ public sealed class RunTimings(TextWriter error, bool window, Func<int>? picture
         if (_openedThisStep is not { } scene) return;
         if (_section != null) Print(_section, _stepStart, _stepBytes, _frames - 1);
         _section = null;
-        _opening = new Opening(scene, _stepStart, pictureCount?.Invoke() ?? 0);
-        if (!window) AfterDraw();
+        _opening = new Opening(scene, Stopwatch.GetElapsedTime(_stepStart), _stepPictures);
+        if (!window) AfterDraw(TimeSpan.Zero);
     }
 
-    /// <summary>After each drawn frame: the first drawing after a scene opened ends its opening.</summary>
-    public void AfterDraw()
+    /// <summary>After each drawn frame, with the drawing's own work: the first drawing after a scene opened ends its opening.</summary>
+    public void AfterDraw(TimeSpan drawWork)
     {
         if (_opening is not { } o) return;
-        long now = Stopwatch.GetTimestamp();
         int pictures = (pictureCount?.Invoke() ?? 0) - o.Pictures;
-        _section = new Section(o.Scene, Stopwatch.GetElapsedTime(o.Start, now).TotalMilliseconds, pictures, now,
+        _section = new Section(o.Scene, (o.Step + drawWork).TotalMilliseconds, pictures, Stopwatch.GetTimestamp(),
             GC.GetAllocatedBytesForCurrentThread(), _frames);
         _opening = null;
     }
@@ -69,7 +71,7 @@ public sealed class RunTimings(TextWriter error, bool window, Func<int>? picture
         double wall = Stopwatch.GetElapsedTime(_runStart, now).TotalSeconds;
         using var process = Process.GetCurrentProcess();
         error.WriteLine(Invariant(
-            $"timings: run: {_frames} frames, {simulatedSeconds:0.00} s simulated in {wall:0.000} s wall ({simulatedSeconds / wall:0} simulated s per wall s); resident {Megabytes(Environment.WorkingSet)} MB, peak {Megabytes(process.PeakWorkingSet64)} MB"));
+            $"timings: run: {_frames} frames, {simulatedSeconds:0.00} s simulated in {wall:0.000} s wall ({simulatedSeconds / wall:0} simulated s per wall s); resident {Megabytes(Environment.WorkingSet)} MB{ResidentParts()}, peak {Megabytes(process.PeakWorkingSet64)} MB; managed heap {Megabytes(GC.GetTotalMemory(false))} MB{Pictures()}"));
     }
 
     private void Print(Section s, long end, long bytes, int frame)
@@ -80,6 +82,24 @@ public sealed class RunTimings(TextWriter error, bool window, Func<int>? picture
             ? Invariant($"{frames} frames in {seconds:0.000} s, {frames / seconds:0} frames/s, {(bytes - s.Bytes) / frames} B/frame")
             : "no frames";
         error.WriteLine(Invariant($"timings: \"{s.Scene}\" opened in {s.OpeningMs:0.0} ms ({s.NewPictures} new pictures); then {steady}"));
+    }
+
+    private string Pictures() => pictureCount == null ? ""
+        : Invariant($"; {pictureCount()} pictures kept, {Megabytes(pictureBytes?.Invoke() ?? 0)} MB of pixels");
+
+    /// <summary>
+    /// On Linux, what the resident memory is made of: the process's own pages, and pages of mapped
+    /// files (the runtime's and the graphics driver's libraries), which other processes share.
+    /// </summary>
+    private static string ResidentParts()
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status)) return "";
+        string Field(string name) =>
+            File.ReadLines(status).FirstOrDefault(l => l.StartsWith(name, StringComparison.Ordinal)) is { } line
+                ? (long.Parse(line[name.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024).ToString(CultureInfo.InvariantCulture)
+                : "?";
+        return $" ({Field("RssAnon:")} MB own, {Field("RssFile:")} MB mapped files, {Field("RssShmem:")} MB shared)";
     }
 
     private static long Megabytes(long bytes) => bytes / (1024 * 1024);

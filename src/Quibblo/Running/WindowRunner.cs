@@ -31,7 +31,7 @@ public static class WindowRunner
             window.Prepare(session.World);
             shots?.SceneOpened(name, session.World.Time);
         };
-        var timings = options.Timings ? new RunTimings(Console.Error, window: true, () => window.TextureCount) : null;
+        var timings = options.Timings ? new RunTimings(Console.Error, window: true, () => window.TextureCount, () => window.TextureBytes) : null;
         timings?.Attach(session);
 
         double owed = 0;
@@ -46,7 +46,7 @@ public static class WindowRunner
             else StepOnce(session, window, timings, Math.Min(window.FrameTime, MaxFrame));
             window.Draw(session.World);
             if (timings != null && drawn++ == 0) timings.FirstFrameDrawn();
-            timings?.AfterDraw();
+            timings?.AfterDraw(window.LastDrawWork);
             shots?.AfterDraw(session.World.Time);
         }
         timings?.Ended(session.World.Time);
