@@ -36,6 +36,8 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     private readonly Dictionary<Key, Entry> _textures = [];
     private readonly List<KeptTexture<Key>> _kept = [];
     private readonly List<Key> _release = [];
+    private readonly List<(Key Key, SKPicture? Picture)> _pending = [];
+    private bool _batching;
     private int _frame;
 
     public int TextureCount => _textures.Count;
@@ -66,6 +68,26 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
         return Get(new Key(Kind.SoftDot, "", 0, s, s, SweepSteps), null);
     }
 
+    /// <summary>
+    /// From here to <see cref="EndBatch"/>, pictures not kept yet are only noted (and an empty
+    /// texture returned), so a scene's art can be rasterised on all cores at once.
+    /// </summary>
+    public void BeginBatch() => _batching = true;
+
+    /// <summary>Rasterises the pictures noted since <see cref="BeginBatch"/> in parallel and uploads them.</summary>
+    public void EndBatch()
+    {
+        _batching = false;
+        var bitmaps = new SKBitmap[_pending.Count];
+        Parallel.For(0, _pending.Count, i => bitmaps[i] = Rasterise(_pending[i].Key, _pending[i].Picture));
+        for (int i = 0; i < bitmaps.Length; i++)
+        {
+            using var bitmap = bitmaps[i];
+            Keep(_pending[i].Key, bitmap);
+        }
+        _pending.Clear();
+    }
+
     private Texture2D Get(in Key key, SKPicture? picture)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_textures, key);
@@ -74,14 +96,30 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
             entry.LastUsed = _frame;
             return entry.Texture;
         }
+        if (_batching)
+        {
+            var wanted = key;
+            if (!_pending.Exists(p => p.Key == wanted)) _pending.Add((wanted, picture));
+            return default;
+        }
+        using var bitmap = Rasterise(key, picture);
+        return Keep(key, bitmap);
+    }
+
+    private static SKBitmap Rasterise(in Key key, SKPicture? picture)
+    {
         float radial = key.Sweep / (float)SweepSteps;
-        using var bitmap = key.Kind switch
+        return key.Kind switch
         {
             Kind.Drawing => ArtRasterizer.Drawing(picture!, key.Width, key.Height, radial),
             Kind.PlainBox => ArtRasterizer.RoundedBox(key.Width, key.Height, SKColors.White, radial),
             Kind.Placeholder => ArtRasterizer.RoundedBox(key.Width, key.Height, ArtRasterizer.PlaceholderGrey, radial),
             _ => ArtRasterizer.SoftDot(key.Width),
         };
+    }
+
+    private Texture2D Keep(in Key key, SKBitmap bitmap)
+    {
         var texture = SkiaTexture.Upload(bitmap);
         _textures.Add(key, new Entry { Texture = texture, LastUsed = _frame });
         TextureBytes += Bytes(texture);
