@@ -22,7 +22,7 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     private readonly record struct Key(Kind Kind, string Art, uint Variant, int Width, int Height, int Sweep);
 
     /// <summary>Bytes of pixels kept: a few scenes' worth, backgrounds included, at the window's size.</summary>
-    public const long BudgetBytes = 48L << 20;
+    public const long BudgetBytes = 32L << 20;
     private const int KeepFrames = 120;
     private const int SweepEvery = 120;
 
@@ -85,6 +85,7 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
             using var bitmap = bitmaps[i];
             Keep(_pending[i].Key, bitmap);
         }
+        if (_pending.Count > 0) NativeHeap.GiveBack();
         _pending.Clear();
     }
 
@@ -140,6 +141,7 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
             UnloadTexture(texture);
             _textures.Remove(key);
         }
+        NativeHeap.GiveBack();
     }
 
     private static long Bytes(Texture2D t) => 4L * t.Width * t.Height;
