@@ -24,6 +24,25 @@ public sealed class ArtSource(IArtLibrary library, ILog log) : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// Parses and paints a small drawing with a gradient and text, and throws it away: the first
+    /// drawing of a run pays for compiling the SVG reader and for finding the fonts, and this lets
+    /// a background thread pay it while the window opens.
+    /// </summary>
+    public static void WarmUp()
+    {
+        const string svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="0 0 64 64">
+              <defs><linearGradient id="g" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#f0f"/></linearGradient></defs>
+              <rect x="4" y="4" width="56" height="56" rx="8" fill="url(#g)" stroke="#333" stroke-width="2"/>
+              <path d="M10 50 Q32 10 54 50 Z" fill="#0af" opacity="0.5"/>
+              <text x="32" y="40" font-family="DejaVu Sans" font-weight="bold" font-size="24" text-anchor="middle">Q</text>
+            </svg>
+            """;
+        using var picture = new SKSvg().FromSvg(svg);
+        if (picture != null) ArtRasterizer.Drawing(picture, 64, 64).Dispose();
+    }
+
     /// <summary>The SVG text with every use of the placeholder colour replaced by the variant's.</summary>
     public static string WithVariant(string svg, Color? variant) =>
         variant is { } v ? svg.Replace(IArtLibrary.PlaceholderColor, v.ToHex(), StringComparison.OrdinalIgnoreCase) : svg;

@@ -24,6 +24,8 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Opens the window (smaller than asked when the monitor is smaller) and the audio device.</summary>
     public RaylibWindow(IArtLibrary art, ILog log, int width = DefaultWidth, int height = DefaultHeight)
     {
+        // Opening the window and the GL context takes a while: warm up the art reader meanwhile.
+        var warmUp = Task.Run(ArtSource.WarmUp);
         RaylibLog.RouteTo(log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(width, height, Title);
@@ -38,6 +40,8 @@ public sealed class RaylibWindow : IDisposable
         _capture = new WindowCapture(this, log);
         Input = new RaylibInput(this);
         Audio = new AudioOutput(log);
+        try { warmUp.Wait(); }
+        catch (AggregateException e) { log.Error($"the art reader could not warm up: {e.InnerException?.Message}"); }
     }
 
     /// <summary>Whether a window can open here at all (on Linux: an X or Wayland display is set).</summary>
