@@ -37,6 +37,8 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     private readonly List<KeptTexture<Key>> _kept = [];
     private readonly List<Key> _release = [];
     private readonly List<(Key Key, SKPicture? Picture)> _pending = [];
+    private readonly List<(Sprite Sprite, int Width, int Height, int Sweep)> _unread = [];
+    private readonly List<(string Art, Color? Variant)> _drawings = [];
     private bool _batching;
     private int _frame;
 
@@ -56,6 +58,16 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     {
         int w = SizeBuckets.Bucket(width), h = SizeBuckets.Bucket(height);
         if (sprite == null) return Get(new Key(Kind.PlainBox, "", 0, w, h, sweep), null);
+        if (_batching && !_source.IsRead(sprite.Art, sprite.Variant))
+        {
+            _unread.Add((sprite, w, h, sweep));
+            return default;
+        }
+        return Drawing(sprite, w, h, sweep);
+    }
+
+    private Texture2D Drawing(Sprite sprite, int w, int h, int sweep)
+    {
         var picture = _source.Picture(sprite.Art, sprite.Variant);
         if (picture == null) return Get(new Key(Kind.Placeholder, "", 0, w, h, sweep), null);
         return Get(new Key(Kind.Drawing, sprite.Art, ArtSource.VariantKey(sprite.Variant), w, h, sweep), picture);
@@ -70,13 +82,18 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
 
     /// <summary>
     /// From here to <see cref="EndBatch"/>, pictures not kept yet are only noted (and an empty
-    /// texture returned), so a scene's art can be rasterised on all cores at once.
+    /// texture returned), so a scene's drawings can be read and rasterised on all cores at once.
     /// </summary>
     public void BeginBatch() => _batching = true;
 
-    /// <summary>Rasterises the pictures noted since <see cref="BeginBatch"/> in parallel and uploads them.</summary>
+    /// <summary>Reads the drawings and rasterises the pictures noted since <see cref="BeginBatch"/> in parallel, and uploads them.</summary>
     public void EndBatch()
     {
+        _drawings.Clear();
+        foreach (var u in _unread) _drawings.Add((u.Sprite.Art, u.Sprite.Variant));
+        _source.ReadAll(_drawings);
+        foreach (var u in _unread) Drawing(u.Sprite, u.Width, u.Height, u.Sweep);
+        _unread.Clear();
         _batching = false;
         var bitmaps = new SKBitmap[_pending.Count];
         Parallel.For(0, _pending.Count, i => bitmaps[i] = Rasterise(_pending[i].Key, _pending[i].Picture));
