@@ -58,7 +58,8 @@ public sealed class RunTimings(TextWriter error, bool window, Func<int>? picture
 
     public void FirstFrameDrawn()
     {
-        var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        using var process = Process.GetCurrentProcess();
+        var since = DateTime.Now - process.StartTime;
         error.WriteLine(Invariant($"timings: first frame drawn {since.TotalSeconds:0.000} s after the process started"));
     }
 
