@@ -24,26 +24,65 @@ public sealed class ArtSource(IArtLibrary library, ILog log) : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// Parses and paints a small drawing with a gradient and text, and throws it away: the first
+    /// drawing of a run pays for compiling the SVG reader and for finding the fonts, and this lets
+    /// a background thread pay it while the window opens.
+    /// </summary>
+    public static void WarmUp()
+    {
+        const string svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="0 0 64 64">
+              <defs><linearGradient id="g" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#f0f"/></linearGradient></defs>
+              <rect x="4" y="4" width="56" height="56" rx="8" fill="url(#g)" stroke="#333" stroke-width="2"/>
+              <path d="M10 50 Q32 10 54 50 Z" fill="#0af" opacity="0.5"/>
+              <text x="32" y="40" font-family="DejaVu Sans" font-weight="bold" font-size="24" text-anchor="middle">Q</text>
+            </svg>
+            """;
+        using var picture = new SKSvg().FromSvg(svg);
+        if (picture != null) ArtRasterizer.Drawing(picture, 64, 64).Dispose();
+    }
+
     /// <summary>The SVG text with every use of the placeholder colour replaced by the variant's.</summary>
     public static string WithVariant(string svg, Color? variant) =>
         variant is { } v ? svg.Replace(IArtLibrary.PlaceholderColor, v.ToHex(), StringComparison.OrdinalIgnoreCase) : svg;
 
-    private SKPicture? Load(string art, Color? variant)
+    /// <summary>Whether the drawing in that variant was read already (found or not).</summary>
+    public bool IsRead(string art, Color? variant) => _pictures.ContainsKey((art, VariantKey(variant)));
+
+    /// <summary>Reads the drawings not read yet, on all cores; what cannot be read is reported as usual.</summary>
+    public void ReadAll(IReadOnlyList<(string Art, Color? Variant)> drawings)
+    {
+        var unread = new List<(string Art, Color? Variant)>();
+        var seen = new HashSet<(string, uint)>();
+        foreach (var d in drawings)
+            if (!IsRead(d.Art, d.Variant) && seen.Add((d.Art, VariantKey(d.Variant)))) unread.Add(d);
+        var read = new (SKPicture? Picture, string? Problem)[unread.Count];
+        Parallel.For(0, unread.Count, i => read[i] = Read(unread[i].Art, unread[i].Variant));
+        for (int i = 0; i < unread.Count; i++) Keep(unread[i].Art, unread[i].Variant, read[i]);
+    }
+
+    private SKPicture? Load(string art, Color? variant) => Keep(art, variant, Read(art, variant), add: false);
+
+    private SKPicture? Keep(string art, Color? variant, (SKPicture? Picture, string? Problem) read, bool add = true)
+    {
+        if (read.Problem != null) ReportOnce(art, read.Problem);
+        if (add) _pictures.Add((art, VariantKey(variant)), read.Picture);
+        return read.Picture;
+    }
+
+    /// <summary>Parses one drawing; safe on any thread, as it touches nothing of this object's own.</summary>
+    private (SKPicture? Picture, string? Problem) Read(string art, Color? variant)
     {
         try
         {
             var svg = library.LoadSvg(art);
-            if (svg == null)
-            {
-                ReportOnce(art, $"art \"{art}\" not found");
-                return null;
-            }
-            return new SKSvg().FromSvg(WithVariant(svg, variant)) ?? throw new InvalidDataException("it holds no drawing");
+            if (svg == null) return (null, $"art \"{art}\" not found");
+            return (new SKSvg().FromSvg(WithVariant(svg, variant)) ?? throw new InvalidDataException("it holds no drawing"), null);
         }
         catch (Exception e)
         {
-            ReportOnce(art, $"art \"{art}\" could not be read: {e.Message}");
-            return null;
+            return (null, $"art \"{art}\" could not be read: {e.Message}");
         }
     }
 

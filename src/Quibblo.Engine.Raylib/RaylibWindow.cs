@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -23,6 +24,8 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Opens the window (smaller than asked when the monitor is smaller) and the audio device.</summary>
     public RaylibWindow(IArtLibrary art, ILog log, int width = DefaultWidth, int height = DefaultHeight)
     {
+        // Opening the window and the GL context takes a while: warm up the art reader meanwhile.
+        var warmUp = Task.Run(ArtSource.WarmUp);
         RaylibLog.RouteTo(log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(width, height, Title);
@@ -37,6 +40,8 @@ public sealed class RaylibWindow : IDisposable
         _capture = new WindowCapture(this, log);
         Input = new RaylibInput(this);
         Audio = new AudioOutput(log);
+        try { warmUp.Wait(); }
+        catch (AggregateException e) { log.Error($"the art reader could not warm up: {e.InnerException?.Message}"); }
     }
 
     /// <summary>Whether a window can open here at all (on Linux: an X or Wayland display is set).</summary>
@@ -61,15 +66,22 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Textures of interface text kept right now (unused ones are released after a while).</summary>
     public int TextTextureCount => _text.TextureCount;
 
+    /// <summary>The pixels of the rasterised pictures kept so far, in bytes.</summary>
+    public long TextureBytes => _art.TextureBytes;
+
     /// <summary>Where the reference picture sits in the window right now.</summary>
     public Letterbox View => new(GetScreenWidth(), GetScreenHeight());
 
     /// <summary>Rasterises what the world shows now, so a freshly loaded scene does not hitch on its first frames.</summary>
     public void Prepare(World world) => _renderer.Prepare(world, View);
 
+    /// <summary>How long the last <see cref="Draw"/> worked before it handed the frame to the display (and its frame-rate wait).</summary>
+    public TimeSpan LastDrawWork { get; private set; }
+
     /// <summary>Draws one frame of the world and shows it; handles the fullscreen keys first.</summary>
     public void Draw(World world)
     {
+        long start = Stopwatch.GetTimestamp();
         HandleKeys();
         UpdateCursor(world.CursorVisible);
         var view = View;
@@ -82,8 +94,10 @@ public sealed class RaylibWindow : IDisposable
         EndScissorMode();
         EndBlendMode();
         _capture.FrameDrawn(world, view);
+        LastDrawWork = Stopwatch.GetElapsedTime(start);
         EndDrawing();
         _text.EndFrame();
+        _art.EndFrame();
     }
 
     /// <summary>Draws the world into an offscreen picture of the letterbox viewport's size.</summary>

@@ -12,8 +12,13 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
 {
     public void Draw(World world, in Letterbox view) => Walk(world, view, draw: true);
 
-    /// <summary>Makes every texture the current frame needs, drawing nothing.</summary>
-    public void Prepare(World world, in Letterbox view) => Walk(world, view, draw: false);
+    /// <summary>Makes every texture the current frame needs, drawing nothing; the art is rasterised in parallel.</summary>
+    public void Prepare(World world, in Letterbox view)
+    {
+        art.BeginBatch();
+        try { Walk(world, view, draw: false); }
+        finally { art.EndBatch(); }
+    }
 
     private void Walk(World world, in Letterbox view, bool draw)
     {

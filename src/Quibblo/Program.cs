@@ -35,7 +35,8 @@ public static class Program
         }
         var log = new ConsoleLog();
         if (options.Headless)
-            return HeadlessRunner.Run(new GameSession(options, Console.Out, log, playerInput: null, window: false));
+            return HeadlessRunner.Run(new GameSession(options, Console.Out, log, playerInput: null, window: false),
+                options.Timings ? new RunTimings(Console.Error, window: false) : null);
         return WindowRunner.Run(options, log);
     }
 }

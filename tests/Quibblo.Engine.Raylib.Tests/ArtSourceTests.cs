@@ -28,6 +28,27 @@ public class ArtSourceTests
         Assert.Equal(1, art.Loads);
     }
 
+    [Fact]
+    public void Reading_a_scene_s_drawings_together_reads_each_once_and_reports_each_fault_once()
+    {
+        var art = new DictionaryArt(new() { ["cup"] = DictionaryArt.Solid, ["jar"] = DictionaryArt.TwoHalves }, failing: "broken");
+        using var source = new ArtSource(art, _log);
+        var green = Color.Hex("#00ff00");
+
+        source.ReadAll([("cup", null), ("jar", null), ("cup", null), ("cup", green), ("bowl", null), ("broken", null), ("bowl", null)]);
+
+        Assert.Equal(5, art.Loads);
+        Assert.True(source.IsRead("cup", green));
+        Assert.False(source.IsRead("jar", green));
+        Assert.NotNull(source.Picture("cup", null));
+        Assert.NotNull(source.Picture("jar", null));
+        Assert.Null(source.Picture("bowl", null));
+        Assert.Equal(5, art.Loads);
+        Assert.Equal(2, _log.Errors.Count());
+        Assert.Contains("art \"bowl\" not found", _log.Errors);
+        Assert.Contains(_log.Errors, e => e.Contains("disk error reading broken"));
+    }
+
     [Theory]
     [InlineData("<svg xmlns='http://www.w3.org/2000/svg'><rect")]
     [InlineData("not xml at all")]

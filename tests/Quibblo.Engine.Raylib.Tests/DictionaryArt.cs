@@ -3,11 +3,14 @@ namespace Quibblo.Engine.Raylib.Tests;
 /// <summary>Drawings held in memory by name; one name can be set to fail when read.</summary>
 internal sealed class DictionaryArt(Dictionary<string, string> drawings, string? failing = null) : IArtLibrary
 {
-    public int Loads { get; private set; }
+    private int _loads;
+
+    /// <summary>How many drawings were asked for; counted safely when they are read on several threads.</summary>
+    public int Loads => _loads;
 
     public string? LoadSvg(string art)
     {
-        Loads++;
+        Interlocked.Increment(ref _loads);
         if (art == failing) throw new IOException($"disk error reading {art}");
         return drawings.GetValueOrDefault(art);
     }

@@ -61,12 +61,22 @@ public sealed class SceneObject
         set => _localEuler = value;
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(_localScale)
-        * Matrix4x4.CreateRotationX(Deg(_localEuler.X))
-        * Matrix4x4.CreateRotationY(Deg(_localEuler.Y))
-        * Matrix4x4.CreateRotationZ(Deg(_localEuler.Z))
-        * Matrix4x4.CreateTranslation(_localPosition);
+    /// <summary>
+    /// Scale, then turns about x, y and z, then the position. Most objects turn about z only or not
+    /// at all, so turns of zero are skipped: the identity factors would change nothing but the cost.
+    /// </summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var m = Matrix4x4.CreateScale(_localScale);
+            if (_localEuler.X != 0f) m *= Matrix4x4.CreateRotationX(Deg(_localEuler.X));
+            if (_localEuler.Y != 0f) m *= Matrix4x4.CreateRotationY(Deg(_localEuler.Y));
+            if (_localEuler.Z != 0f) m *= Matrix4x4.CreateRotationZ(Deg(_localEuler.Z));
+            m.Translation = _localPosition;
+            return m;
+        }
+    }
 
     public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
@@ -151,6 +161,19 @@ public sealed class SceneObject
             var deep = c.FindChild(name);
             if (deep != null) return deep;
         }
+        return null;
+    }
+
+    /// <summary>
+    /// This object or its first descendant of that name, depth first. It walks the lists in place,
+    /// without copies, since a lookup changes nothing; inactive branches are skipped unless asked for.
+    /// </summary>
+    internal SceneObject? FindInTree(string name, bool includeInactive)
+    {
+        if (IsDestroyed || (!includeInactive && !ActiveInHierarchy)) return null;
+        if (Name == name) return this;
+        foreach (var c in _children)
+            if (c.FindInTree(name, includeInactive) is { } found) return found;
         return null;
     }
 

@@ -105,8 +105,8 @@ public sealed class World
     /// <summary>Finds an active object by exact name, searching the tree depth first.</summary>
     public SceneObject? Find(string name, bool includeInactive = false)
     {
-        foreach (var o in AllObjects(includeInactive))
-            if (o.Name == name) return o;
+        foreach (var root in Roots)
+            if (root.FindInTree(name, includeInactive) is { } found) return found;
         return null;
     }
 

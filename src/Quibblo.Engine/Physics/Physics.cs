@@ -10,6 +10,8 @@ namespace Quibblo.Engine;
 public sealed class Physics(World world)
 {
     private readonly List<Collider> _live = [];
+    private (Bounds Box, int Frame)[] _bounds = new (Bounds, int)[64];
+    private int _boundsFrame;
     private HashSet<long> _touching = [];
     private HashSet<long> _next = [];
     private readonly List<(Collider A, Collider B)> _entered = [];
@@ -30,7 +32,7 @@ public sealed class Physics(World world)
             {
                 var b = _live[j];
                 if (!a.IsTrigger && !b.IsTrigger) continue;
-                if (a.Owner == b.Owner || !a.Overlaps(b)) continue;
+                if (a.Owner == b.Owner || !Shapes.BoxBox(BoundsOf(i), BoundsOf(j)) || !a.Overlaps(b)) continue;
                 long key = PairKey(a, b);
                 _next.Add(key);
                 if (!_touching.Contains(key)) _entered.Add((a, b));
@@ -71,6 +73,19 @@ public sealed class Physics(World world)
         var all = world.Colliders;
         for (int i = 0; i < all.Count; i++)
             if (all[i].IsActiveAndEnabled) _live.Add(all[i]);
+        if (_bounds.Length < _live.Count) _bounds = new (Bounds, int)[Math.Max(_live.Count, _bounds.Length * 2)];
+        _boundsFrame++;
+    }
+
+    /// <summary>
+    /// A live collider's world box, worked out at most once per gathering: pairs whose boxes miss
+    /// each other need no exact test, and each box walks its object's parents only once.
+    /// </summary>
+    private Bounds BoundsOf(int i)
+    {
+        ref var slot = ref _bounds[i];
+        if (slot.Frame != _boundsFrame) slot = (_live[i].WorldBounds, _boundsFrame);
+        return slot.Box;
     }
 
     /// <summary>The collider the pointer meets at a world point: the one drawn on top, then the nearest.</summary>

@@ -19,8 +19,11 @@ public sealed class TrayWell : Component
 
     private void Clip()
     {
-        foreach (var button in content.Children)
+        // An index loop: a foreach over the read-only list would allocate an enumerator every frame.
+        var buttons = content.Children;
+        for (int i = 0; i < buttons.Count; i++)
         {
+            var button = buttons[i];
             float y = button.Position.Y;
             bool inside = y >= bottom && y <= top;
             if (button.ActiveSelf != inside) button.SetActive(inside);

@@ -12,6 +12,7 @@ public sealed record Options
     public int? Frames { get; init; }
     public float? Speed { get; init; }
     public string? ScreenshotDir { get; init; }
+    public bool Timings { get; init; }
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -27,6 +28,8 @@ public sealed record Options
           --frames N          end after N frames
           --speed X           in the window, run X fixed steps of 1/60 s per drawn frame
           --screenshots DIR   save a picture of each scene shortly after it opens (window only)
+          --timings           print figures on standard error: each scene's opening time, frames per
+                              second and bytes allocated per frame; the run's speed and memory
           --help              show this text
 
         In the window: F11 or Alt+Enter toggles fullscreen; Esc leaves fullscreen.
@@ -58,6 +61,7 @@ public static class OptionParser
                 "--frames" => o with { Frames = Positive(arg, Value()) },
                 "--speed" => o with { Speed = PositiveFloat(arg, Value()) },
                 "--screenshots" => o with { ScreenshotDir = Value() },
+                "--timings" => o with { Timings = true },
                 _ => throw new OptionException($"unknown option \"{arg}\" (see --help)"),
             };
         }

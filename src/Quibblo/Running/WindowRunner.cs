@@ -36,25 +36,33 @@ public static class WindowRunner
             window.Prepare(session.World);
             shots?.SceneOpened(name, session.World.Time);
         };
+        var timings = options.Timings ? new RunTimings(Console.Error, window: true, () => window.TextureCount, () => window.TextureBytes) : null;
+        timings?.Attach(session);
 
         double owed = 0;
+        int drawn = 0;
         while (!session.Ended && !window.ShouldClose)
         {
             if (options.Speed is { } speed)
             {
                 owed += speed;
-                for (; owed >= 1 && !session.Ended; owed--) StepOnce(session, window, GameSession.FixedStep);
+                for (; owed >= 1 && !session.Ended; owed--) StepOnce(session, window, timings, GameSession.FixedStep);
             }
-            else StepOnce(session, window, Math.Min(window.FrameTime, MaxFrame));
+            else StepOnce(session, window, timings, Math.Min(window.FrameTime, MaxFrame));
             window.Draw(session.World);
+            if (timings != null && drawn++ == 0) timings.FirstFrameDrawn();
+            timings?.AfterDraw(window.LastDrawWork);
             shots?.AfterDraw(session.World.Time);
         }
+        timings?.Ended(session.World.Time);
         return session.ExitCode;
     }
 
-    private static void StepOnce(GameSession session, RaylibWindow window, float deltaTime)
+    private static void StepOnce(GameSession session, RaylibWindow window, RunTimings? timings, float deltaTime)
     {
+        timings?.BeforeStep();
         session.Step(deltaTime);
         window.Audio.Process(session.World);
+        timings?.AfterStep();
     }
 }

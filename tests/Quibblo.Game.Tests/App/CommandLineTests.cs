@@ -13,7 +13,7 @@ public class CommandLineTests
     public void Every_option_is_read_with_its_value()
     {
         var o = Parse("--headless", "--autoplay", "menu", "--until", "4rthPlayingSlime 1", "--frames", "90",
-            "--speed", "2.5", "--screenshots", "/tmp/shots", "--scene", "MainScene");
+            "--speed", "2.5", "--screenshots", "/tmp/shots", "--scene", "MainScene", "--timings");
         Assert.Equal(new Options
         {
             Headless = true,
@@ -23,6 +23,7 @@ public class CommandLineTests
             Speed = 2.5f,
             ScreenshotDir = "/tmp/shots",
             Scene = "MainScene",
+            Timings = true,
         }, o);
     }
 
