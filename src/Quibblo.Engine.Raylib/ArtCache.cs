@@ -44,6 +44,9 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
 
     public int TextureCount => _textures.Count;
 
+    /// <summary>Pictures rasterised since the window opened, those let go again included.</summary>
+    public int RasterisedCount { get; private set; }
+
     /// <summary>The pixels of all kept textures, four bytes each.</summary>
     public long TextureBytes { get; private set; }
 
@@ -140,6 +143,7 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     {
         var texture = SkiaTexture.Upload(bitmap);
         _textures.Add(key, new Entry { Texture = texture, LastUsed = _frame });
+        RasterisedCount++;
         TextureBytes += Bytes(texture);
         return texture;
     }

@@ -63,6 +63,9 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Rasterised pictures kept so far (art, not text).</summary>
     public int TextureCount => _art.TextureCount;
 
+    /// <summary>Pictures rasterised since the window opened, those let go again included.</summary>
+    public int PicturesRasterised => _art.RasterisedCount;
+
     /// <summary>Textures of interface text kept right now (unused ones are released after a while).</summary>
     public int TextTextureCount => _text.TextureCount;
 

@@ -10,7 +10,7 @@ namespace Quibblo.App.Running;
 /// its frames, their wall time and the bytes allocated per frame. At the end: simulated seconds
 /// per wall second and the memory.
 /// </summary>
-public sealed class RunTimings(TextWriter error, bool window, Func<int>? pictureCount = null, Func<long>? pictureBytes = null)
+public sealed class RunTimings(TextWriter error, bool window, Func<int>? pictureCount = null, Func<long>? pictureBytes = null, Func<int>? picturesMade = null)
 {
     private readonly long _runStart = Stopwatch.GetTimestamp();
     private long _stepStart;
@@ -31,7 +31,7 @@ public sealed class RunTimings(TextWriter error, bool window, Func<int>? picture
     {
         _stepStart = Stopwatch.GetTimestamp();
         _stepBytes = GC.GetAllocatedBytesForCurrentThread();
-        _stepPictures = pictureCount?.Invoke() ?? 0;
+        _stepPictures = picturesMade?.Invoke() ?? 0;
         _openedThisStep = null;
     }
 
@@ -50,7 +50,7 @@ public sealed class RunTimings(TextWriter error, bool window, Func<int>? picture
     public void AfterDraw(TimeSpan drawWork)
     {
         if (_opening is not { } o) return;
-        int pictures = (pictureCount?.Invoke() ?? 0) - o.Pictures;
+        int pictures = (picturesMade?.Invoke() ?? 0) - o.Pictures;
         _section = new Section(o.Scene, (o.Step + drawWork).TotalMilliseconds, pictures, Stopwatch.GetTimestamp(),
             GC.GetAllocatedBytesForCurrentThread(), _frames);
         _opening = null;

@@ -36,7 +36,7 @@ public static class WindowRunner
             window.Prepare(session.World);
             shots?.SceneOpened(name, session.World.Time);
         };
-        var timings = options.Timings ? new RunTimings(Console.Error, window: true, () => window.TextureCount, () => window.TextureBytes) : null;
+        var timings = options.Timings ? new RunTimings(Console.Error, window: true, () => window.TextureCount, () => window.TextureBytes, () => window.PicturesRasterised) : null;
         timings?.Attach(session);
 
         double owed = 0;
