@@ -7,7 +7,7 @@ namespace Quibblo.Engine.Raylib;
 /// <summary>
 /// The parsed vector drawings, one per drawing and colour variant. A drawing that is missing or
 /// unreadable is reported once by name and then treated as absent, never as an error. The plain
-/// drawings can be read ahead on a background thread; one asked for before it got there is read
+/// drawings can be read ahead on background threads; one asked for before they got to it is read
 /// on the spot, never waited for.
 /// </summary>
 public sealed class ArtSource(IArtLibrary library, ILog log) : IDisposable
@@ -135,6 +135,7 @@ public sealed class ArtSource(IArtLibrary library, ILog log) : IDisposable
 
     public void Dispose()
     {
+        if (_stop.IsCancellationRequested) return;
         _stop.Cancel();
         try { _readingAhead.Wait(); }
         catch (AggregateException e) when (e.InnerException is OperationCanceledException) { }

@@ -55,7 +55,7 @@ public class ArtReadAheadTests
     }
 
     [Fact]
-    public void Disposing_while_reading_ahead_waits_for_the_reader_first()
+    public void Disposing_while_reading_ahead_waits_for_the_readers_and_can_be_repeated()
     {
         var art = new GatedArt(Drawings(), gated: "cup");
         var source = new ArtSource(art, _log);
@@ -63,6 +63,7 @@ public class ArtReadAheadTests
         Assert.True(art.WaitUntilReached());
 
         art.Release();
+        source.Dispose();
         source.Dispose();
 
         Assert.True(reading.IsCompleted);
