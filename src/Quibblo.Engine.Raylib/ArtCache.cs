@@ -76,6 +76,9 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
         return Get(new Key(Kind.Drawing, sprite.Art, ArtSource.VariantKey(sprite.Variant), w, h, sweep), picture);
     }
 
+    /// <summary>Starts reading every drawing in the background, so scenes opened later find them read.</summary>
+    public void ReadAhead() => _source.ReadAhead();
+
     /// <summary>The soft round particle at about <paramref name="size"/> pixels across.</summary>
     public Texture2D SoftDot(float size)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -5,12 +6,18 @@ namespace Quibblo.Engine.Raylib;
 
 /// <summary>
 /// The parsed vector drawings, one per drawing and colour variant. A drawing that is missing or
-/// unreadable is reported once by name and then treated as absent, never as an error.
+/// unreadable is reported once by name and then treated as absent, never as an error. The plain
+/// drawings can be read ahead on background threads; one asked for before they got to it is read
+/// on the spot, never waited for.
 /// </summary>
 public sealed class ArtSource(IArtLibrary library, ILog log) : IDisposable
 {
     private readonly Dictionary<(string Art, uint Variant), SKPicture?> _pictures = [];
     private readonly HashSet<string> _reported = [];
+    private readonly ConcurrentDictionary<string, (SKPicture? Picture, string? Problem)> _readAhead = new();
+    private readonly ConcurrentDictionary<string, byte> _started = new();
+    private readonly CancellationTokenSource _stop = new();
+    private Task _readingAhead = Task.CompletedTask;
 
     /// <summary>The drawing with its placeholder colour replaced by the variant, or null when there is none.</summary>
     public SKPicture? Picture(string art, Color? variant)
@@ -22,6 +29,28 @@ public sealed class ArtSource(IArtLibrary library, ILog log) : IDisposable
             _pictures.Add(key, picture);
         }
         return picture;
+    }
+
+    /// <summary>
+    /// Starts reading every drawing of the library, without variant, on a few background threads
+    /// at low priority; the task ends when all are read or the source is disposed.
+    /// </summary>
+    public Task ReadAhead()
+    {
+        var names = new ConcurrentQueue<string>(library.Names);
+        var stop = _stop.Token;
+        int readers = Math.Max(1, Environment.ProcessorCount / 4);
+        var reading = new Task[readers];
+        for (int i = 0; i < readers; i++)
+            reading[i] = Task.Factory.StartNew(() => ReadAhead(names, stop), stop, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        return _readingAhead = Task.WhenAll(reading);
+    }
+
+    private void ReadAhead(ConcurrentQueue<string> names, CancellationToken stop)
+    {
+        LowPriority.ForThisThread();
+        while (!stop.IsCancellationRequested && names.TryDequeue(out var art))
+            if (_started.TryAdd(art, 0)) _readAhead[art] = Read(art, null);
     }
 
     /// <summary>
@@ -48,7 +77,8 @@ public sealed class ArtSource(IArtLibrary library, ILog log) : IDisposable
         variant is { } v ? svg.Replace(IArtLibrary.PlaceholderColor, v.ToHex(), StringComparison.OrdinalIgnoreCase) : svg;
 
     /// <summary>Whether the drawing in that variant was read already (found or not).</summary>
-    public bool IsRead(string art, Color? variant) => _pictures.ContainsKey((art, VariantKey(variant)));
+    public bool IsRead(string art, Color? variant) =>
+        _pictures.ContainsKey((art, VariantKey(variant))) || (variant == null && _readAhead.ContainsKey(art));
 
     /// <summary>Reads the drawings not read yet, on all cores; what cannot be read is reported as usual.</summary>
     public void ReadAll(IReadOnlyList<(string Art, Color? Variant)> drawings)
@@ -58,11 +88,19 @@ public sealed class ArtSource(IArtLibrary library, ILog log) : IDisposable
         foreach (var d in drawings)
             if (!IsRead(d.Art, d.Variant) && seen.Add((d.Art, VariantKey(d.Variant)))) unread.Add(d);
         var read = new (SKPicture? Picture, string? Problem)[unread.Count];
-        Parallel.For(0, unread.Count, i => read[i] = Read(unread[i].Art, unread[i].Variant));
+        Parallel.For(0, unread.Count, i => read[i] = Take(unread[i].Art, unread[i].Variant));
         for (int i = 0; i < unread.Count; i++) Keep(unread[i].Art, unread[i].Variant, read[i]);
     }
 
-    private SKPicture? Load(string art, Color? variant) => Keep(art, variant, Read(art, variant), add: false);
+    private SKPicture? Load(string art, Color? variant) => Keep(art, variant, Take(art, variant), add: false);
+
+    /// <summary>The drawing read ahead if it is there, else read now; safe on any thread.</summary>
+    private (SKPicture? Picture, string? Problem) Take(string art, Color? variant)
+    {
+        if (variant != null) return Read(art, variant);
+        if (!_started.TryAdd(art, 0) && _readAhead.TryRemove(art, out var read)) return read;
+        return Read(art, null);
+    }
 
     private SKPicture? Keep(string art, Color? variant, (SKPicture? Picture, string? Problem) read, bool add = true)
     {
@@ -97,7 +135,14 @@ public sealed class ArtSource(IArtLibrary library, ILog log) : IDisposable
 
     public void Dispose()
     {
+        if (_stop.IsCancellationRequested) return;
+        _stop.Cancel();
+        try { _readingAhead.Wait(); }
+        catch (AggregateException e) when (e.InnerException is OperationCanceledException) { }
+        _stop.Dispose();
         foreach (var p in _pictures.Values) p?.Dispose();
         _pictures.Clear();
+        foreach (var (p, _) in _readAhead.Values) p?.Dispose();
+        _readAhead.Clear();
     }
 }

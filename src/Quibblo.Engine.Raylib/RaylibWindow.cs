@@ -42,6 +42,8 @@ public sealed class RaylibWindow : IDisposable
         Audio = new AudioOutput(log);
         try { warmUp.Wait(); }
         catch (AggregateException e) { log.Error($"the art reader could not warm up: {e.InnerException?.Message}"); }
+        // The loading scene shows few drawings: read all the others meanwhile, for the scenes after it.
+        _art.ReadAhead();
     }
 
     /// <summary>Whether a window can open here at all (on Linux: an X or Wayland display is set).</summary>

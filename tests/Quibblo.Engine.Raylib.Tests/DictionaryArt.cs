@@ -8,6 +8,8 @@ internal sealed class DictionaryArt(Dictionary<string, string> drawings, string?
     /// <summary>How many drawings were asked for; counted safely when they are read on several threads.</summary>
     public int Loads => _loads;
 
+    public IEnumerable<string> Names => drawings.Keys;
+
     public string? LoadSvg(string art)
     {
         Interlocked.Increment(ref _loads);

@@ -23,6 +23,8 @@ public sealed partial class Art : IArtLibrary
             .Where(static n => n.StartsWith("art/", StringComparison.Ordinal) && n.EndsWith(".svg", StringComparison.Ordinal))
             .Select(static n => n[4..^4]);
 
+    IEnumerable<string> IArtLibrary.Names => Names;
+
     public string? LoadSvg(string art)
     {
         using var stream = Assembly.GetManifestResourceStream($"art/{art}.svg");
