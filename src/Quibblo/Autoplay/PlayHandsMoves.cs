@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quibblo.Game.Content.Scenes;
 
 namespace Quibblo.App.Autoplay;
 
@@ -14,6 +15,7 @@ public static partial class Goals
         yield return new Pull("target1", new Vector2(-0.6f, 1.8f), "hand 1 bar full", relative: true);
         yield return new Pull("target2", new Vector2(0.6f, 1.8f), "next", relative: true);
         yield return new Click("next");
+        yield return new WaitShown(FinalPanel.RootName);
         yield return new Click("home");
     }
 
@@ -26,6 +28,7 @@ public static partial class Goals
         yield return new Stir("hand 1", new Vector2(-2.6f, -0.9f), 0.5f, "hand 1 bar full");
         yield return new Stir("hand 2", new Vector2(1.8f, -0.9f), 0.5f, "next");
         yield return new Click("next");
+        yield return new WaitShown(FinalPanel.RootName);
         yield return new Click("home");
     }
 }

@@ -1,3 +1,4 @@
+using Quibblo.Game.Content.Scenes;
 using System.Numerics;
 
 namespace Quibblo.App.Autoplay;
@@ -16,7 +17,7 @@ public static partial class Goals
         yield return new Click($"colour {colour}");
         yield return new Push(slime, by, "next");
         yield return new Click("next");
-        yield return new WaitShown("final panel");
+        yield return new WaitShown(FinalPanel.RootName);
         yield return new Click("home");
     }
 }

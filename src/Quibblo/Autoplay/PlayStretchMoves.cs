@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quibblo.Game.Content.Scenes;
 
 namespace Quibblo.App.Autoplay;
 
@@ -14,6 +15,7 @@ public static partial class Goals
         yield return new Click("colour 3");
         yield return new Pull("hand", PullTop, "next");
         yield return new Click("next");
+        yield return new WaitShown(FinalPanel.RootName);
         yield return new Click("camera");
         yield return new Click("home");
     }

@@ -52,7 +52,7 @@ public static class WindowRunner
             window.Draw(session.World);
             if (timings != null && drawn++ == 0) timings.FirstFrameDrawn();
             timings?.AfterDraw(window.LastDrawWork);
-            shots?.AfterDraw(session.World.Time);
+            shots?.AfterDraw(session.World);
         }
         timings?.Ended(session.World.Time);
         return session.ExitCode;

@@ -10,13 +10,16 @@ namespace Quibblo.Game.Content.Scenes;
 /// </summary>
 public static class FinalPanel
 {
+    /// <summary>The name of the panel's root, shown when play is finished.</summary>
+    public const string RootName = "final panel";
+
     /// <summary>Seconds each slime picture shows before the next.</summary>
     private const float PictureSeconds = 0.7f;
 
     /// <summary>Builds the panel, hidden; the scene shows it when play is finished.</summary>
     public static SceneObject Build(SceneObject canvas, params SceneObject[] hiddenForThePhoto)
     {
-        var root = Ui.Group(canvas, "final panel");
+        var root = Ui.Group(canvas, RootName);
         var card = Ui.Image(root, "final card", "play/panel_final", 0, 20, 1, Palette.Grape).Owner;
 
         // Panel pixels (origin top-left, y down) to the card's local coordinates (origin centre, y up).
