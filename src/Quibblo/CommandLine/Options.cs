@@ -27,7 +27,7 @@ public sealed record Options
           --until NAME        end successfully as soon as the game asks for scene NAME (built yet or not)
           --frames N          end after N frames
           --speed X           in the window, run X fixed steps of 1/60 s per drawn frame
-          --screenshots DIR   save a picture of each scene shortly after it opens (window only)
+          --screenshots DIR   save a picture of each scene shortly after it opens, and of each finished view (window only)
           --timings           print figures on standard error: each scene's opening time, frames per
                               second and bytes allocated per frame; the run's speed and memory
           --help              show this text
