@@ -39,15 +39,10 @@ internal static class DecorationGrids
         main.next_grid_btn = nextGrid.Owner;
         main.next_grid_btn.SetActive(false);
 
-        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f)
-            .Bind(main.Owner, nameof(decoration_main.home_select_fun));
+        Pieces.HomeButton(canvas, main.Owner, nameof(decoration_main.home_select_fun));
         Pieces.SoundSwitch(canvas, -840, 290);
 
-        var next = Ui.Button(canvas, "next", "mixing/bowl/next", 600, -240, 0.8f);
-        next.Bind(main.Owner, nameof(decoration_main.next_btn_func));
-        Pieces.Breathe(next.Owner);
-        main.Next_btn = next.Owner;
-        main.Next_btn.SetActive(false);
+        main.Next_btn = Pieces.NextButton(canvas, main.Owner, nameof(decoration_main.next_btn_func), 600, -240);
         return new Hud([.. main.Grids.Select(g => g.GetChild(0))]);
     }
 

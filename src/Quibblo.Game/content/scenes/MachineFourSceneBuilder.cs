@@ -60,8 +60,7 @@ public static class MachineFourSceneBuilder
         ];
 
         var canvas = Ui.Canvas(world, "Canvas", sortingOrder: 10);
-        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f)
-            .Bind(controller, nameof(machine_work_four_main.home_back));
+        Pieces.HomeButton(canvas, controller, nameof(machine_work_four_main.home_back));
         Pieces.SoundSwitch(canvas, 840, 450);
         var next = Ui.IconButton(canvas, "next", Palette.Grass, "ui/icon_next", 700, -370, 0.9f);
         next.Bind(controller, nameof(machine_work_four_main.Next_scene));

@@ -31,8 +31,7 @@ public static class MachineOneSceneBuilder
             Pieces.Sparkles(canvas, "machine sparkles right", MachineOneMachine.X + 260, 200),
         ];
 
-        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f)
-            .Bind(main.Owner, nameof(machine_work_one_main.home_fun));
+        Pieces.HomeButton(canvas, main.Owner, nameof(machine_work_one_main.home_fun));
         Pieces.SoundSwitch(canvas, -840, 290);
         var next = Ui.IconButton(canvas, "next", Palette.Grass, "ui/icon_next", 830, -330, 0.9f);
         next.Bind(main.Owner, nameof(machine_work_one_main.next_btn_func));

@@ -71,6 +71,32 @@ public static class Pieces
         holder.AddComponent<SoundSwitchView>().toggle = toggle;
     }
 
+    /// <summary>The home button in its corner, calling <paramref name="handler"/> on <paramref name="target"/>.</summary>
+    public static Button HomeButton(SceneObject canvas, SceneObject target, string handler) =>
+        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f).Bind(target, handler);
+
+    public sealed record Bar(SceneObject Holder, UIImage Fill);
+
+    /// <summary>An empty progress bar: its frame and its fill, named <paramref name="fillName"/> or after the bar.</summary>
+    public static Bar EmptyBar(SceneObject canvas, string name, float x, float y, float scale, Color colour, string? fillName = null)
+    {
+        var holder = Ui.Group(canvas, name, x, y, scale);
+        Ui.Image(holder, $"{name} frame", "mixing/bowl/stir_bar_frame");
+        var fill = Ui.Image(holder, fillName ?? $"{name} fill", "mixing/bowl/stir_bar_fill", 0, 0, 1, colour);
+        fill.Filled = true;
+        fill.FillAmount = 0;
+        return new Bar(holder, fill);
+    }
+
+    /// <summary>The breathing next button, hidden until the scene's step is done.</summary>
+    public static SceneObject NextButton(SceneObject canvas, SceneObject target, string handler, float x, float y)
+    {
+        var next = Ui.Button(canvas, "next", "mixing/bowl/next", x, y, 0.8f).Bind(target, handler).Owner;
+        Breathe(next);
+        next.SetActive(false);
+        return next;
+    }
+
     /// <summary>The hint hand, drawn above everything in its canvas.</summary>
     public static HintPointer Hint(SceneObject canvas, params SceneObject[] targets)
     {

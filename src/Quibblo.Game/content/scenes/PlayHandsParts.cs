@@ -39,7 +39,7 @@ internal static class PlayHandsParts
     /// <summary>A hand's bar, empty, with the star that shows on its end once it is full.</summary>
     public static Bar HandBar(SceneObject canvas, string name, float x)
     {
-        var bar = PlayScene.EmptyBar(canvas, name, x, BarY, 0.5f, Palette.Grape);
+        var bar = Pieces.EmptyBar(canvas, name, x, BarY, 0.5f, Palette.Grape);
         var star = Ui.Image(bar.Holder, $"{name} full", "ui/star_full", 350, 0, 0.9f).Owner;
         star.SetActive(false);
         return new Bar(bar.Holder, bar.Fill, star);

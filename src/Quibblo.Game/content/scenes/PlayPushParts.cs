@@ -128,7 +128,7 @@ internal static class PlayPushParts
         var home = PlayScene.Home(canvas, controller);
         var sound = PlayScene.SoundSwitch(canvas);
         SillEnds(canvas);
-        var bar = PlayScene.EmptyBar(canvas, "bar", -60, 455, 1, Palette.Bubblegum, fillName: "healthbar");
+        var bar = Pieces.EmptyBar(canvas, "bar", -60, 455, 1, Palette.Bubblegum, fillName: "healthbar");
         var grid = PlayScene.ColourGrid(canvas, "colour grid", 362, 145, 0.8f, controller, _ => nameof(third_slime_anim.grid_items_btn_fun), panel: "shapes/panel");
         var next = PlayScene.Next(canvas, controller, 560, -340, Pieces.Sparkles(canvas, "full sparkles", -60, 400));
 

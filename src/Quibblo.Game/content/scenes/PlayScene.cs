@@ -18,7 +18,7 @@ internal static class PlayScene
     private const float GridX = 800, ColumnOffset = 70;
 
     public static SceneObject Home(SceneObject canvas, SceneObject controller) =>
-        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f).Bind(controller, HomeHandler).Owner;
+        Pieces.HomeButton(canvas, controller, HomeHandler).Owner;
 
     /// <summary>The sound switch below home; its holder is handed back for the photo.</summary>
     public static SceneObject SoundSwitch(SceneObject canvas)
@@ -47,26 +47,11 @@ internal static class PlayScene
         return grid;
     }
 
-    public sealed record Bar(SceneObject Holder, UIImage Fill);
-
-    /// <summary>An empty bar: its frame and its fill, named <paramref name="fillName"/> or after the bar.</summary>
-    public static Bar EmptyBar(SceneObject canvas, string name, float x, float y, float scale, Color colour, string? fillName = null)
-    {
-        var holder = Ui.Group(canvas, name, x, y, scale);
-        Ui.Image(holder, $"{name} frame", "mixing/bowl/stir_bar_frame");
-        var fill = Ui.Image(holder, fillName ?? $"{name} fill", "mixing/bowl/stir_bar_fill", 0, 0, 1, colour);
-        fill.Filled = true;
-        fill.FillAmount = 0;
-        return new Bar(holder, fill);
-    }
-
     /// <summary>The breathing next button, hidden until play has filled the bars; with a <paramref name="sparkle"/>, it cheers each time it shows.</summary>
     public static SceneObject Next(SceneObject canvas, SceneObject controller, float x, float y, ParticleSystem? sparkle = null)
     {
-        var next = Ui.Button(canvas, "next", "mixing/bowl/next", x, y, 0.8f).Bind(controller, NextHandler).Owner;
-        Pieces.Breathe(next);
+        var next = Pieces.NextButton(canvas, controller, NextHandler, x, y);
         if (sparkle != null) CheerWhenShown(next, Sounds.Success, sparkle);
-        next.SetActive(false);
         return next;
     }
 

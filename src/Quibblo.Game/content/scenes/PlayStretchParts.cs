@@ -37,7 +37,7 @@ internal static class PlayStretchParts
         var canvas = Ui.Canvas(world, "Canvas", sortingOrder: HudOrder);
         var home = PlayScene.Home(canvas, controller);
         var sound = PlayScene.SoundSwitch(canvas);
-        var bar = PlayScene.EmptyBar(canvas, "healthbar", BarX, BarY, 0.8f, Palette.Grape);
+        var bar = Pieces.EmptyBar(canvas, "healthbar", BarX, BarY, 0.8f, Palette.Grape);
         var grid = PlayScene.ColourGrid(canvas, "Grid", GridTop, RowGap, ButtonScale, controller, n => n <= SlimeColours.Count / 2 ? pick : pick2);
         var next = PlayScene.Next(canvas, controller, 470, -280, Pieces.Sparkles(cheers.Canvas, "next sparkles", 470, -280));
         return new Hud(canvas, home, sound, bar.Holder, bar.Fill, grid, next);

@@ -45,15 +45,12 @@ internal static class ShapeSceneBuilder
 
         var hud = Ui.Canvas(world, "Canvas", sortingOrder: 10);
         var grid = BuildGrid(hud, main);
-        Ui.IconButton(hud, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f).Bind(main.Owner, home);
+        Pieces.HomeButton(hud, main.Owner, home);
         Pieces.SoundSwitch(hud, -840, 290);
-        var nextButton = Ui.Button(hud, "next", "mixing/bowl/next", 700, -300, 0.8f);
-        nextButton.Bind(main.Owner, next);
-        Pieces.Breathe(nextButton.Owner);
-        nextButton.Owner.SetActive(false);
+        var nextButton = Pieces.NextButton(hud, main.Owner, next, 700, -300);
 
         var firstBlobs = main.subGrids.Select(g => g.GetChild(0)).ToArray();
-        return new Parts(room, work, grid, mould.Owner, nextButton.Owner, [main.MainGrid.GetChild(0), .. firstBlobs]);
+        return new Parts(room, work, grid, mould.Owner, nextButton, [main.MainGrid.GetChild(0), .. firstBlobs]);
     }
 
     public static string Outline(int n) => $"shapes/outline_{n}";

@@ -44,8 +44,7 @@ public static class ShoppingSceneBuilder
             Pieces.Sparkles(canvas, "full trolley sparkles", basket.X, basket.Y),
         ];
 
-        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f)
-            .Bind(controller, nameof(shoppingScene_Main.home_select_fun));
+        Pieces.HomeButton(canvas, controller, nameof(shoppingScene_Main.home_select_fun));
         Pieces.SoundSwitch(canvas, -840, 290);
         Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: HintLayer),
         [

@@ -39,26 +39,18 @@ internal static class WorkingTray
         well.top = (TrayAt.Y + WellHalf - buttonHalf + 2) / Screen.PixelsPerUnit;
         well.bottom = (TrayAt.Y - WellHalf + buttonHalf - 2) / Screen.PixelsPerUnit;
 
-        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f)
-            .Bind(main.Owner, nameof(Ist_working_main.home_select_fun));
+        Pieces.HomeButton(canvas, main.Owner, nameof(Ist_working_main.home_select_fun));
         Pieces.SoundSwitch(canvas, -840, 290);
 
         main.Steps = [.. Enumerable.Range(0, 12).Select(k => StepBadge(canvas, k))];
 
-        main.health = Ui.Group(canvas, "stir bar", 0, 440);
-        Ui.Image(main.health, "stir bar frame", "mixing/bowl/stir_bar_frame");
-        main.bar = Ui.Image(main.health, "stir bar fill", "mixing/bowl/stir_bar_fill", 0, 0, 1, Palette.Grape);
-        main.bar.Filled = true;
-        main.bar.FillAmount = 0;
+        (main.health, main.bar) = Pieces.EmptyBar(canvas, "stir bar", 0, 440, 1, Palette.Grape);
         main.health.SetActive(false);
 
-        var next = Ui.Button(canvas, "next", "mixing/bowl/next", 780, -420, 0.8f);
-        next.Bind(main.Owner, nameof(Ist_working_main.Next_btn));
-        Pieces.Breathe(next.Owner);
-        next.Owner.SetActive(false);
+        var next = Pieces.NextButton(canvas, main.Owner, nameof(Ist_working_main.Next_btn), 780, -420);
         var stirEnd = bowl.StirBowl.GetComponent<bowl_mix_spoon_Event>()!;
-        (stirEnd.nextbtn, stirEnd.bar) = (next.Owner, main.health);
-        return new Hud(next.Owner, [.. main.Grid_items.Select(b => b.GetComponent<TrayCue>()!.cue)]);
+        (stirEnd.nextbtn, stirEnd.bar) = (next, main.health);
+        return new Hud(next, [.. main.Grid_items.Select(b => b.GetComponent<TrayCue>()!.cue)]);
     }
 
     /// <summary>Tray button i: the ingredient's icon on a coloured tile; only the first is live, wiggling, when the scene opens.</summary>
