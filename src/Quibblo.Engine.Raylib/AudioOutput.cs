@@ -26,7 +26,8 @@ public sealed class AudioOutput : IDisposable
     internal AudioOutput(ILog log)
     {
         _log = log;
-        InitAudioDevice();
+        AlsaQuiet.Apply();
+        RaylibLog.WarningsOff(InitAudioDevice);
         IsSilent = !IsAudioDeviceReady();
         if (IsSilent) log.Info("no audio device: the game runs silent");
     }

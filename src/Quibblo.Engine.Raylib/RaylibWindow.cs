@@ -19,6 +19,8 @@ public sealed class RaylibWindow : IDisposable
     private readonly TextCache _text;
     private readonly WorldRenderer _renderer;
     private readonly WindowCapture _capture;
+    private readonly RaylibInput _input;
+    private readonly List<KeyboardKey> _keys = [];
     private bool _cursorVisible = true;
 
     /// <summary>Opens the window (smaller than asked when the monitor is smaller) and the audio device.</summary>
@@ -38,7 +40,7 @@ public sealed class RaylibWindow : IDisposable
         _text = new TextCache(log);
         _renderer = new WorldRenderer(_art, _text);
         _capture = new WindowCapture(this, log);
-        Input = new RaylibInput(this);
+        _input = new RaylibInput(this);
         Audio = new AudioOutput(log);
         try { warmUp.Wait(); }
         catch (AggregateException e) { log.Error($"the art reader could not warm up: {e.InnerException?.Message}"); }
@@ -58,7 +60,7 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Seconds the last frame took.</summary>
     public float FrameTime => GetFrameTime();
 
-    public IInputSource Input { get; }
+    public IInputSource Input => _input;
     public WindowCapture Capture => _capture;
     public AudioOutput Audio { get; }
 
@@ -129,13 +131,15 @@ public sealed class RaylibWindow : IDisposable
         }
     }
 
+    /// <summary>Reads the queue of keys pressed since the last frame: whether a key is down now misses a quick tap.</summary>
     private void HandleKeys()
     {
+        _keys.Clear();
+        for (int key; (key = GetKeyPressed()) != 0;) _keys.Add((KeyboardKey)key);
+        if (_keys.Count == 0) return;
         bool alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
         bool fullscreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
-        if (IsKeyPressed(KeyboardKey.F11) || (alt && IsKeyPressed(KeyboardKey.Enter))
-            || (fullscreen && IsKeyPressed(KeyboardKey.Escape)))
-            ToggleBorderlessWindowed();
+        if (FullscreenKeys.Wanted(_keys, alt, fullscreen) != fullscreen) ToggleBorderlessWindowed();
     }
 
     private void UpdateCursor(bool visible)
@@ -163,6 +167,7 @@ public sealed class RaylibWindow : IDisposable
     public void Dispose()
     {
         Audio.Dispose();
+        _input.Dispose();
         _text.Dispose();
         _art.Dispose();
         CloseWindow();
