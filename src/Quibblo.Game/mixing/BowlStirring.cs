@@ -24,8 +24,7 @@ public static class BowlStirring
         var b = bowl.Bounds;
         var at = spoon.Position;
         if (!(at.X > b.Min.X && at.X < b.Max.X && at.Y > b.Min.Y && at.Y < b.Max.Y)) return;
-        if (Ist_working_main.Live(spoon.World) is { } main && main.bar.FillAmount <= 1)
-            main.bar.FillAmount += spoon.World.DeltaTime / SecondsToFill;
+        Ist_working_main.Live(spoon.World)?.bar.GrowFill(spoon.World.DeltaTime / SecondsToFill);
         if (!GameManager.Instance.banim) GameManager.Instance.banim = true;
         if (bowl.GetComponent<Animator>() is { } stirring) stirring.Enabled = true;
     }

@@ -14,7 +14,7 @@ public sealed class BarCue : Component
 
     public override void LateUpdate()
     {
-        bool done = ProgressBar.IsFull(bar);
+        bool done = bar.IsFull;
         if (cue.ActiveSelf == done) cue.SetActive(!done);
         if (full.ActiveSelf != done) full.SetActive(done);
     }

@@ -21,7 +21,7 @@ public sealed class DragWithTouchQuelt : FingerFollow
 
     protected override void Progress(SceneObject over)
     {
-        bool full = ProgressBar.Grow(healthimage, World.DeltaTime, SecondsToFill);
+        bool full = healthimage.GrowFill(World.DeltaTime / SecondsToFill);
         float fill = healthimage.FillAmount;
         if (fill > 0.4f)
         {

@@ -16,6 +16,6 @@ public sealed class DragWithTouchQuelt4Scene : FingerFollow
 
     protected override void Progress(SceneObject over)
     {
-        if (ProgressBar.Grow(healthimage, World.DeltaTime, SecondsToFill)) nxtbtn.SetActive(true);
+        if (healthimage.GrowFill(World.DeltaTime / SecondsToFill)) nxtbtn.SetActive(true);
     }
 }

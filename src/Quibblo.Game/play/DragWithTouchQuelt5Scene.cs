@@ -41,8 +41,8 @@ public sealed class DragWithTouchQuelt5Scene : FingerFollow
         GameManager.Instance.hand2 = !first;
         var bar = first ? healthimage : healthimage1;
         if (Blob.ScaleAt(bar.FillAmount) is { } blob) (first ? shape1 : shape2).LocalScale = blob;
-        ProgressBar.Grow(bar, World.DeltaTime, SecondsToFill);
-        if (!ProgressBar.IsFull(healthimage) || !ProgressBar.IsFull(healthimage1)) return;
+        bar.GrowFill(World.DeltaTime / SecondsToFill);
+        if (!healthimage.IsFull || !healthimage1.IsFull) return;
         if (World.FindComponent<fifth_slime_anim>() is { } main) main.nxtbtn.SetActive(true);
         if (!first) return;
         foreach (var hand in hands.Take(2))

@@ -11,7 +11,7 @@ public sealed class DragWithTouchQuelt6thscene : FingerFollow
 
     protected override void Progress(SceneObject over)
     {
-        if (ProgressBar.Grow(healthimage, World.DeltaTime, SecondsToFill) && World.FindComponent<SIX_SLIME_MAIN>() is { } main)
+        if (healthimage.GrowFill(World.DeltaTime / SecondsToFill) && World.FindComponent<SIX_SLIME_MAIN>() is { } main)
             main.nxtbtn.SetActive(true);
     }
 }

@@ -25,7 +25,7 @@ public sealed class scale_hand : StretchHand
     /// </summary>
     protected override void Fill()
     {
-        if (!ProgressBar.Grow(healthbar, World.DeltaTime, SecondsToFill)) return;
+        if (!healthbar.GrowFill(World.DeltaTime / SecondsToFill)) return;
         if (World.FindComponent<Ist_slime_anim_main>() is not { } main) return;
         main.nxtbtn.SetActive(true);
         if (main.sounds is [var chime, ..] && !chime.IsPlaying) chime.Play();

@@ -39,8 +39,8 @@ public sealed class scale_hand2ndscene : StretchHand
         if (!first && Owner.Name != SecondHand) return;
         GameManager.Instance.h1 = first;
         GameManager.Instance.h2 = !first;
-        ProgressBar.Grow(first ? healthimage1 : healthimage2, World.DeltaTime, SecondsToFill);
-        if (ProgressBar.IsFull(healthimage1) && ProgressBar.IsFull(healthimage2) && World.FindComponent<scnd_slime_anim>() is { } main)
+        (first ? healthimage1 : healthimage2).GrowFill(World.DeltaTime / SecondsToFill);
+        if (healthimage1.IsFull && healthimage2.IsFull && World.FindComponent<scnd_slime_anim>() is { } main)
             main.nxtbtn.SetActive(true);
     }
 }

@@ -22,7 +22,7 @@ public sealed class scale_hand4thscene : StretchHand
 
     protected override void Fill()
     {
-        if (ProgressBar.Grow(healthbar, World.DeltaTime, SecondsToFill) && World.FindComponent<fourth_slime_main>() is { } main)
+        if (healthbar.GrowFill(World.DeltaTime / SecondsToFill) && World.FindComponent<fourth_slime_main>() is { } main)
             main.nxtbtn.SetActive(true);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Quibblo.Engine.Tests;
@@ -28,6 +29,8 @@ public sealed class JsonSettingsFileTests : IDisposable
     [InlineData("{\"screenShotNumber\": 1e3}")]
     [InlineData("{\"screenShotNumber\": 99999999999}")]
     [InlineData("{\"agreedprivacy\": 1, \"screenShotNumber\": \"two\"}")]
+    [InlineData("\uFEFF")]
+    [InlineData("\uFEFF\uFEFF{\"agreedprivacy\": 1}")]
     public void A_corrupt_file_reads_as_zeros_with_one_error_and_the_next_save_replaces_it(string contents)
     {
         Directory.CreateDirectory(Folder);
@@ -55,6 +58,50 @@ public sealed class JsonSettingsFileTests : IDisposable
 
         store.SetInt("screenShotNumber", 1);
         AssertFileHoldsExactly(new() { ["screenShotNumber"] = 1 });
+    }
+
+    [Fact]
+    public void A_file_that_starts_with_a_byte_order_mark_is_read_and_the_next_save_keeps_its_values()
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllBytes(FilePath, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes("{\"agreedprivacy\": 1, \"screenShotNumber\": 3}")]);
+
+        var store = new SettingsStore(new JsonSettingsFile(Folder, _log));
+
+        Assert.Equal(1, store.GetInt("agreedprivacy"));
+        Assert.Equal(3, store.GetInt("screenShotNumber"));
+        Assert.Empty(_log.Errors);
+
+        store.SetInt("screenShotNumber", 4);
+        AssertFileHoldsExactly(new() { ["agreedprivacy"] = 1, ["screenShotNumber"] = 4 });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_where_the_file_should_be_is_named_as_such_reads_as_zeros_and_saves_leave_it_as_it_is(bool holdsAFile)
+    {
+        Directory.CreateDirectory(FilePath);
+        string inside = Path.Combine(FilePath, "drawing.txt");
+        if (holdsAFile) File.WriteAllText(inside, "mine");
+
+        var store = new SettingsStore(new JsonSettingsFile(Folder, _log));
+
+        Assert.Equal(0, store.GetInt("agreedprivacy"));
+        string line = Assert.Single(_log.Lines);
+        Assert.Contains($"{FilePath} is a folder, not a settings file", line);
+
+        store.SetInt("agreedprivacy", 1);
+        store.SetInt("screenShotNumber", 2);
+
+        Assert.Equal(1, store.GetInt("agreedprivacy"));
+        Assert.Equal(2, store.GetInt("screenShotNumber"));
+        Assert.Equal(3, _log.Errors.Count);
+        Assert.All(_log.Errors.Skip(1), e => Assert.Contains($"could not save {FilePath} (it is a folder, not a settings file)", e));
+        Assert.True(Directory.Exists(FilePath));
+        Assert.Equal(holdsAFile ? [inside] : [], Directory.GetFileSystemEntries(FilePath));
+        if (holdsAFile) Assert.Equal("mine", File.ReadAllText(inside));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(Folder));
     }
 
     [Fact]

@@ -39,6 +39,15 @@ public class HeadlessRunTests
     }
 
     [Fact]
+    public void Until_the_main_menu_ends_at_five_seconds_sharp_when_the_opening_bar_is_full()
+    {
+        var (code, lines, _) = Run(new Options { Headless = true, Until = "MainScene" });
+        Assert.Equal(0, code);
+        Assert.Equal(["scene \"LoadingScene\" at 0.00s", "scene \"MainScene\" at 5.00s"], lines[..2]);
+        Assert.StartsWith("done: until \"MainScene\" at 5.00s simulated", lines[^1]);
+    }
+
+    [Fact]
     public void Frames_ends_the_run_after_that_many_frames()
     {
         var (code, lines, _) = Run(new Options { Headless = true, Frames = 30 });

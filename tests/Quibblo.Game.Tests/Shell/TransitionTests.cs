@@ -18,6 +18,19 @@ public class TransitionTests
     }
 
     [Fact]
+    public void The_opening_bar_asks_for_the_main_menu_on_frame_300_at_five_seconds()
+    {
+        var game = new GameWorld();
+        game.World.LoadScene(SceneNames.Loading);
+        game.Step(299);
+        Assert.DoesNotContain(SceneNames.Main, game.Requested);
+        game.Step();
+        Assert.Equal([SceneNames.Loading, SceneNames.Main], game.Requested);
+        Assert.Equal(300, game.World.FrameCount);
+        Assert.Equal(5.0, game.World.Time, 5);
+    }
+
+    [Fact]
     public void A_frame_of_zero_seconds_leaves_the_opening_bar_where_it_is()
     {
         var game = new GameWorld(SceneNames.Loading);

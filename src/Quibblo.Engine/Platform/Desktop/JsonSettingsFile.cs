@@ -1,11 +1,13 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Quibblo.Engine;
 
 /// <summary>
 /// Settings kept between runs as one small JSON object of integers by key, such as
-/// {"agreedprivacy": 1, "screenShotNumber": 3}. A file that cannot be read counts as empty
-/// and is replaced whole by the next save; neither loading nor saving ever throws.
+/// {"agreedprivacy": 1, "screenShotNumber": 3}, with or without a UTF-8 byte-order mark. A file
+/// that cannot be read counts as empty and is replaced whole by the next save; a folder in the
+/// file's place counts as empty and is left alone. Neither loading nor saving ever throws.
 /// </summary>
 public sealed class JsonSettingsFile : ISettingsStorage
 {
@@ -34,6 +36,11 @@ public sealed class JsonSettingsFile : ISettingsStorage
 
     public IReadOnlyDictionary<string, int> Load()
     {
+        if (Directory.Exists(FilePath))
+        {
+            _log.Error($"settings: {FilePath} is a folder, not a settings file; starting from zeros, and nothing is saved while it is there");
+            return new Dictionary<string, int>();
+        }
         byte[] bytes;
         try
         {
@@ -50,11 +57,14 @@ public sealed class JsonSettingsFile : ISettingsStorage
         {
             return Unusable($"cannot be read ({e.Message})");
         }
-        if (bytes.Length == 0) return Unusable("is empty");
+        // Editors on some systems start UTF-8 text with a byte-order mark; the JSON reader does not skip it.
+        var json = bytes.AsSpan();
+        if (json.StartsWith(Encoding.UTF8.Preamble)) json = json[Encoding.UTF8.Preamble.Length..];
+        if (json.IsEmpty) return Unusable("is empty");
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, int>>(bytes)
+            return JsonSerializer.Deserialize<Dictionary<string, int>>(json)
                 ?? Unusable("holds null instead of an object");
         }
         catch (JsonException e)
@@ -80,7 +90,9 @@ public sealed class JsonSettingsFile : ISettingsStorage
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"settings: could not save {FilePath} ({e.Message}); the values last only until the game ends");
+            // The system never moves a file over a folder, so a folder in the file's place stays as it is.
+            string why = Directory.Exists(FilePath) ? "it is a folder, not a settings file" : e.Message;
+            _log.Error($"settings: could not save {FilePath} ({why}); the values last only until the game ends");
             if (temporary is not null) QuietDelete.File(temporary);
         }
     }

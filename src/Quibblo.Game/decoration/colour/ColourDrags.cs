@@ -34,7 +34,7 @@ public static class ColourDrags
         var at = spoon.Position;
         if (!(at.X > b.Min.X && at.X < b.Max.X && at.Y > b.Min.Y && at.Y < b.Max.Y)) return;
         if (Color_main.Live(world) is not { } main) return;
-        if (main.bar.FillAmount <= 1) main.bar.FillAmount += world.DeltaTime / SecondsToFill;
+        main.bar.GrowFill(world.DeltaTime / SecondsToFill);
         var state = GameManager.Instance;
         if (state.color_spn)
         {
