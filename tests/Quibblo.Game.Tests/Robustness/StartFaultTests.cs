@@ -24,8 +24,13 @@ public class StartFaultTests
     [InlineData("unknown option \"-x\"", "-x", "--headless")]
     [InlineData("unknown scene \"Nowhere\"", "--scene", "Nowhere")]
     [InlineData("unknown autoplay goal \"fly\"", "--headless", "--autoplay", "fly")]
-    [InlineData("--frames needs a whole number above 0", "--frames", "many")]
+    [InlineData("--frames needs a whole number from 1 to 2147483647, not \"many\"", "--frames", "many")]
+    [InlineData("--frames needs a whole number from 1 to 2147483647, not \"99999999999\"", "--frames", "99999999999")]
+    [InlineData("--speed needs a number above 0 and at most 1000, not \"5000\"", "--speed", "5000")]
     [InlineData("--headless needs --autoplay, --until or --frames", "--headless")]
+    [InlineData("--screenshots needs a window", "--headless", "--frames", "5", "--screenshots", "shots")]
+    [InlineData("--speed needs a window", "--headless", "--frames", "5", "--speed", "4")]
+    [InlineData("--screenshots needs a folder name, not \"\"", "--screenshots", "")]
     [InlineData("does not pass through scene \"Shopping_1\"", "--headless", "--scene", "Shopping_1", "--autoplay", "menu")]
     public void A_wrong_command_line_gets_one_line_and_exit_code_2_before_anything_opens(string says, params string[] args)
     {
