@@ -21,7 +21,8 @@ public sealed record Options
         usage: dotnet run --project src/Quibblo -- [options]
 
           --scene NAME        open one scene directly (for development)
-          --headless          run without a window, on a fixed step of 1/60 s, as fast as the machine allows
+          --headless          run without a window, on a fixed step of 1/60 s, as fast as the machine allows;
+                              needs --autoplay, --frames, or --until a scene the game moves on to by itself
           --autoplay GOAL     play by itself through the input a player uses; GOAL: menu, hand, machine or all;
                               with --scene, the goal is played on from that scene
           --until NAME        end successfully as soon as the game asks for scene NAME (built yet or not)

@@ -31,6 +31,7 @@ public class StartFaultTests
     [InlineData("--screenshots needs a window", "--headless", "--frames", "5", "--screenshots", "shots")]
     [InlineData("--speed needs a window", "--headless", "--frames", "5", "--speed", "4")]
     [InlineData("--screenshots needs a folder name, not \"\"", "--screenshots", "")]
+    [InlineData("--until \"Shopping_1\" would never end", "--headless", "--scene", "selection", "--until", "Shopping_1")]
     [InlineData("does not pass through scene \"Shopping_1\"", "--headless", "--scene", "Shopping_1", "--autoplay", "menu")]
     public void A_wrong_command_line_gets_one_line_and_exit_code_2_before_anything_opens(string says, params string[] args)
     {
@@ -39,5 +40,14 @@ public class StartFaultTests
         Assert.Equal(2, run.ExitCode);
         Assert.Empty(run.Output);
         Assert.Contains(says, Assert.Single(run.Errors));
+    }
+
+    [Fact]
+    public void A_headless_run_until_the_scene_the_loading_scene_moves_on_to_is_let_through_and_ends()
+    {
+        var run = GameProcess.Run(["--headless", "--until", "MainScene"], NoDisplay);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.StartsWith("done: until \"MainScene\"", run.Output[^1]);
     }
 }
