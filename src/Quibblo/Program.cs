@@ -22,7 +22,7 @@ public static class Program
             Console.WriteLine(Options.Usage);
             return 0;
         }
-        if (GameChecks.Problem(options) is { } problem)
+        if ((GameChecks.Problem(options) ?? ScreenshotsProblem(options)) is { } problem)
         {
             Console.Error.WriteLine($"quibblo: {problem}");
             return 2;
@@ -33,4 +33,8 @@ public static class Program
                 options.Timings ? new RunTimings(Console.Error, window: false) : null);
         return WindowRunner.Run(options, log);
     }
+
+    /// <summary>The screenshots folder is made and tried before the window opens, so a bad one fails at once.</summary>
+    private static string? ScreenshotsProblem(Options options) =>
+        options.ScreenshotDir is { } dir && ScreenshotFolder.Ready(dir) is { } problem ? $"--screenshots: {problem}" : null;
 }

@@ -28,7 +28,8 @@ public sealed record Options
           --until NAME        end successfully as soon as the game asks for scene NAME (built yet or not)
           --frames N          end after N frames (N from 1 to 2147483647)
           --speed X           in the window, run X fixed steps of 1/60 s per drawn frame (X above 0, at most 1000)
-          --screenshots DIR   save a picture of each scene shortly after it opens, and of each finished view (window only)
+          --screenshots DIR   save a picture of each scene shortly after it opens, and of each finished view;
+                              DIR is made if need be and must be writable (window only)
           --timings           print figures on standard error: each scene's opening time, frames per
                               second and bytes allocated per frame; the run's speed and memory
           --help              show this text

@@ -31,6 +31,7 @@ public class StartFaultTests
     [InlineData("--screenshots needs a window", "--headless", "--frames", "5", "--screenshots", "shots")]
     [InlineData("--speed needs a window", "--headless", "--frames", "5", "--speed", "4")]
     [InlineData("--screenshots needs a folder name, not \"\"", "--screenshots", "")]
+    [InlineData("--screenshots: the folder \"/dev/null/x\" cannot be made: \"/dev/null\" is a file, not a folder", "--screenshots", "/dev/null/x")]
     [InlineData("--until \"Shopping_1\" would never end", "--headless", "--scene", "selection", "--until", "Shopping_1")]
     [InlineData("does not pass through scene \"Shopping_1\"", "--headless", "--scene", "Shopping_1", "--autoplay", "menu")]
     public void A_wrong_command_line_gets_one_line_and_exit_code_2_before_anything_opens(string says, params string[] args)
