@@ -6,13 +6,15 @@ public class StartFaultTests
     private static readonly Dictionary<string, string?> NoDisplay = new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
 
     [Theory]
-    [InlineData(null, "no display found")]
-    [InlineData("", "no display found")]
-    [InlineData(":4093", "the display \":4093\" cannot be opened")]
-    [InlineData("nowhere.invalid:0", "cannot be opened")]
-    public void Without_a_display_that_opens_the_game_says_so_in_one_line_and_exits_with_1(string? display, string says)
+    [InlineData(null, null, "no display found")]
+    [InlineData("", null, "no display found")]
+    [InlineData(":4093", null, "the display \":4093\" cannot be opened")]
+    [InlineData("nowhere.invalid:0", null, "cannot be opened")]
+    [InlineData(null, "wayland-0", "the game needs X11 or XWayland (set DISPLAY")]
+    [InlineData("", "wayland-0", "the game needs X11 or XWayland (set DISPLAY")]
+    public void Without_a_display_that_opens_the_game_says_so_in_one_line_and_exits_with_1(string? display, string? wayland, string says)
     {
-        var run = GameProcess.Run(["--frames", "5"], new Dictionary<string, string?>(NoDisplay) { ["DISPLAY"] = display });
+        var run = GameProcess.Run(["--frames", "5"], new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland });
 
         Assert.Equal(1, run.ExitCode);
         Assert.Empty(run.Output);
