@@ -48,12 +48,6 @@ public sealed class RaylibWindow : IDisposable
         _art.ReadAhead();
     }
 
-    /// <summary>Whether a window can open here at all (on Linux: an X or Wayland display is set).</summary>
-    public static bool DisplayAvailable() =>
-        !OperatingSystem.IsLinux()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-
     /// <summary>The player closed the window.</summary>
     public bool ShouldClose => WindowShouldClose();
 

@@ -2,7 +2,6 @@ using Quibblo.App.Autoplay;
 using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.App;
@@ -23,14 +22,9 @@ public static class Program
             Console.WriteLine(Options.Usage);
             return 0;
         }
-        if (options.Scene is { } scene && !GameScenes.Catalog().Contains(scene))
+        if ((GameChecks.Problem(options) ?? ScreenshotsProblem(options)) is { } problem)
         {
-            Console.Error.WriteLine($"quibblo: scene \"{scene}\" is not built yet");
-            return 2;
-        }
-        if (options is { Scene: { } start, Autoplay: { } goal } && !Goals.Passes(goal, start))
-        {
-            Console.Error.WriteLine($"quibblo: the autoplay goal \"{goal}\" does not pass through scene \"{start}\"");
+            Console.Error.WriteLine($"quibblo: {problem}");
             return 2;
         }
         var log = new ConsoleLog();
@@ -39,4 +33,8 @@ public static class Program
                 options.Timings ? new RunTimings(Console.Error, window: false) : null);
         return WindowRunner.Run(options, log);
     }
+
+    /// <summary>The screenshots folder is made and tried before the window opens, so a bad one fails at once.</summary>
+    private static string? ScreenshotsProblem(Options options) =>
+        options.ScreenshotDir is { } dir && ScreenshotFolder.Ready(dir) is { } problem ? $"--screenshots: {problem}" : null;
 }

@@ -31,4 +31,21 @@ public static class SceneNames
         MachineOne, MachineTwo, MachineThree, MachineFour, MachineShapeFilling, SlimeSelection,
         FirstPlaying, SecondPlaying, ThirdPlaying, FourthPlaying, FifthPlaying, SixthPlaying,
     ];
+
+    /// <summary>
+    /// The scenes that move on by themselves when no one plays, each to the scene it loads next:
+    /// the loading scene's bar fills and the main menu opens. Every other scene waits for a player.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> MovesOnByItself = new Dictionary<string, string>
+    {
+        [Loading] = Main,
+    };
+
+    /// <summary>The scenes a run left alone passes through from <paramref name="start"/>, the start first.</summary>
+    public static IEnumerable<string> LeftAlone(string start)
+    {
+        var seen = new HashSet<string>();
+        for (string? scene = start; scene != null && seen.Add(scene); scene = MovesOnByItself.GetValueOrDefault(scene))
+            yield return scene;
+    }
 }

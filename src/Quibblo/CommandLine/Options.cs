@@ -21,13 +21,15 @@ public sealed record Options
         usage: dotnet run --project src/Quibblo -- [options]
 
           --scene NAME        open one scene directly (for development)
-          --headless          run without a window, on a fixed step of 1/60 s, as fast as the machine allows
+          --headless          run without a window, on a fixed step of 1/60 s, as fast as the machine allows;
+                              needs --autoplay, --frames, or --until a scene the game moves on to by itself
           --autoplay GOAL     play by itself through the input a player uses; GOAL: menu, hand, machine or all;
                               with --scene, the goal is played on from that scene
           --until NAME        end successfully as soon as the game asks for scene NAME (built yet or not)
-          --frames N          end after N frames
-          --speed X           in the window, run X fixed steps of 1/60 s per drawn frame
-          --screenshots DIR   save a picture of each scene shortly after it opens, and of each finished view (window only)
+          --frames N          end after N frames (N from 1 to 2147483647)
+          --speed X           in the window, run X fixed steps of 1/60 s per drawn frame (X above 0, at most 1000)
+          --screenshots DIR   save a picture of each scene shortly after it opens, and of each finished view;
+                              DIR is made if need be and must be writable (window only)
           --timings           print figures on standard error: each scene's opening time, frames per
                               second and bytes allocated per frame; the run's speed and memory
           --help              show this text
@@ -58,29 +60,39 @@ public static class OptionParser
                 "--scene" => o with { Scene = Known(Value(), sceneNames, "scene") },
                 "--until" => o with { Until = Known(Value(), sceneNames, "scene") },
                 "--autoplay" => o with { Autoplay = Known(Value(), goals, "autoplay goal") },
-                "--frames" => o with { Frames = Positive(arg, Value()) },
-                "--speed" => o with { Speed = PositiveFloat(arg, Value()) },
-                "--screenshots" => o with { ScreenshotDir = Value() },
+                "--frames" => o with { Frames = WholeNumber(arg, Value()) },
+                "--speed" => o with { Speed = SpeedFactor(arg, Value()) },
+                "--screenshots" => o with { ScreenshotDir = Folder(arg, Value()) },
                 "--timings" => o with { Timings = true },
                 _ => throw new OptionException($"unknown option \"{arg}\" (see --help)"),
             };
         }
+        if (o.Headless && o.ScreenshotDir != null)
+            throw new OptionException("--screenshots needs a window: a headless run draws nothing");
+        if (o.Headless && o.Speed != null)
+            throw new OptionException("--speed needs a window: a headless run always goes as fast as it can");
         if (o.Headless && o.Autoplay == null && o.Until == null && o.Frames == null)
             throw new OptionException("--headless needs --autoplay, --until or --frames, or it would never end");
         return o;
     }
 
+    /// <summary>The fastest --speed: a thousand fixed steps per drawn frame.</summary>
+    private const float MaxSpeed = 1000;
+
     private static string Known(string value, IReadOnlyCollection<string> known, string what) =>
         known.Contains(value) ? value
             : throw new OptionException($"unknown {what} \"{value}\"; known: {string.Join(", ", known.Select(static k => $"\"{k}\""))}");
 
-    private static int Positive(string option, string value) =>
+    private static int WholeNumber(string option, string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
-            ? n : throw new OptionException($"{option} needs a whole number above 0, not \"{value}\"");
+            ? n : throw new OptionException($"{option} needs a whole number from 1 to {int.MaxValue}, not \"{value}\"");
 
-    private static float PositiveFloat(string option, string value) =>
-        float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var x) && x > 0 && float.IsFinite(x)
-            ? x : throw new OptionException($"{option} needs a number above 0, not \"{value}\"");
+    private static float SpeedFactor(string option, string value) =>
+        float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var x) && x > 0 && x <= MaxSpeed
+            ? x : throw new OptionException($"{option} needs a number above 0 and at most {MaxSpeed}, not \"{value}\"");
+
+    private static string Folder(string option, string value) =>
+        !string.IsNullOrWhiteSpace(value) ? value : throw new OptionException($"{option} needs a folder name, not \"{value}\"");
 }
 
 public sealed class OptionException(string message) : Exception(message);

@@ -53,11 +53,12 @@ public sealed class SceneScreenshots(string folder, IScreenCapture capture, ILog
         }
     }
 
+    /// <summary>Saves one picture; a folder gone or a picture that cannot be written is logged, and the run goes on.</summary>
     private void Save(string name)
     {
-        Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, $"{++_count:00}-{Safe(name)}.png");
-        if (capture.SavePng(path)) Saved.Add(path);
+        if (ScreenshotFolder.Make(folder) is { } problem) log.Error($"could not save the picture of \"{name}\": {problem}");
+        else if (capture.SavePng(path)) Saved.Add(path);
         else log.Error($"could not save the picture of \"{name}\" to {path}");
     }
 

@@ -16,14 +16,9 @@ public static class WindowRunner
 
     public static int Run(Options options, ILog log)
     {
-        if (!RaylibWindow.DisplayAvailable())
+        if (XDisplay.Problem() is { } problem)
         {
-            Console.Error.WriteLine("quibblo: no display found (set DISPLAY, or run under xvfb-run)");
-            return 1;
-        }
-        if (!XDisplay.Opens())
-        {
-            Console.Error.WriteLine($"quibblo: the display \"{Environment.GetEnvironmentVariable("DISPLAY")}\" cannot be opened (is the X server running?)");
+            Console.Error.WriteLine($"quibblo: {problem}");
             return 1;
         }
         using var window = new RaylibWindow(Art.Library, log);

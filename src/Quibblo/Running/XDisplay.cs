@@ -4,14 +4,26 @@ namespace Quibblo.App.Running;
 
 /// <summary>
 /// Checks that the X display in DISPLAY really opens before the window is made: Raylib's window
-/// start crashes the process outright when its display cannot be reached.
+/// start crashes the process outright when its display cannot be reached. The window is an X11
+/// one, so a Wayland desktop needs XWayland and its DISPLAY.
 /// </summary>
 internal static class XDisplay
 {
-    /// <summary>True when the display opens, or when this is not Linux; false when it or the X library is missing.</summary>
-    public static bool Opens()
+    /// <summary>What keeps the window from opening, in one line, or null when it can open (or this is not Linux).</summary>
+    public static string? Problem()
     {
-        if (!OperatingSystem.IsLinux()) return true;
+        if (!OperatingSystem.IsLinux()) return null;
+        string display = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
+        if (display == "" && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            return "only a Wayland display is set, and the game needs X11 or XWayland (set DISPLAY, e.g. DISPLAY=:0)";
+        if (display == "") return "no display found (set DISPLAY, or run under xvfb-run)";
+        if (!Opens()) return $"the display \"{display}\" cannot be opened (is the X server running?)";
+        return null;
+    }
+
+    /// <summary>True when the display opens; false when it or the X library is missing.</summary>
+    private static bool Opens()
+    {
         try
         {
             nint display = XOpenDisplay(0);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quibblo.App.CommandLine;
 
 namespace Quibblo.Game.Tests.App;
@@ -12,11 +13,10 @@ public class CommandLineTests
     [Fact]
     public void Every_option_is_read_with_its_value()
     {
-        var o = Parse("--headless", "--autoplay", "menu", "--until", "4rthPlayingSlime 1", "--frames", "90",
+        var o = Parse("--autoplay", "menu", "--until", "4rthPlayingSlime 1", "--frames", "90",
             "--speed", "2.5", "--screenshots", "/tmp/shots", "--scene", "MainScene", "--timings");
         Assert.Equal(new Options
         {
-            Headless = true,
             Autoplay = "menu",
             Until = "4rthPlayingSlime 1",
             Frames = 90,
@@ -25,6 +25,20 @@ public class CommandLineTests
             Scene = "MainScene",
             Timings = true,
         }, o);
+        Assert.Equal(o with { Headless = true, Speed = null, ScreenshotDir = null },
+            Parse("--headless", "--autoplay", "menu", "--until", "4rthPlayingSlime 1", "--frames", "90", "--scene", "MainScene", "--timings"));
+    }
+
+    [Theory]
+    [InlineData("--frames", "1")]
+    [InlineData("--frames", "2147483647")]
+    [InlineData("--speed", "1000")]
+    [InlineData("--speed", "0.001")]
+    public void The_ends_of_each_range_are_taken(string option, string value)
+    {
+        var o = Parse(option, value);
+        object? read = option == "--frames" ? o.Frames : o.Speed as object;
+        Assert.Equal(value, Convert.ToString(read, CultureInfo.InvariantCulture));
     }
 
     [Theory]
@@ -32,11 +46,22 @@ public class CommandLineTests
     [InlineData("unknown scene \"Nowhere\"", "--scene", "Nowhere")]
     [InlineData("unknown scene \"mainscene\"", "--until", "mainscene")]
     [InlineData("unknown autoplay goal \"fly\"", "--autoplay", "fly")]
-    [InlineData("--frames needs a whole number above 0, not \"-3\"", "--frames", "-3")]
+    [InlineData("--frames needs a whole number from 1 to 2147483647, not \"-3\"", "--frames", "-3")]
+    [InlineData("--frames needs a whole number from 1 to 2147483647, not \"0\"", "--frames", "0")]
+    [InlineData("--frames needs a whole number from 1 to 2147483647, not \"2147483648\"", "--frames", "2147483648")]
+    [InlineData("--frames needs a whole number from 1 to 2147483647, not \"99999999999\"", "--frames", "99999999999")]
+    [InlineData("--frames needs a whole number from 1 to 2147483647, not \"2.5\"", "--frames", "2.5")]
     [InlineData("--frames needs a value", "--frames")]
-    [InlineData("--speed needs a number above 0, not \"0\"", "--speed", "0")]
+    [InlineData("--speed needs a number above 0 and at most 1000, not \"0\"", "--speed", "0")]
+    [InlineData("--speed needs a number above 0 and at most 1000, not \"1000.5\"", "--speed", "1000.5")]
+    [InlineData("--speed needs a number above 0 and at most 1000, not \"1e39\"", "--speed", "1e39")]
+    [InlineData("--speed needs a number above 0 and at most 1000, not \"NaN\"", "--speed", "NaN")]
     [InlineData("--speed needs a value", "--speed", "--headless")]
+    [InlineData("--screenshots needs a folder name, not \"\"", "--screenshots", "")]
+    [InlineData("--screenshots needs a folder name, not \"  \"", "--screenshots", "  ")]
     [InlineData("--headless needs --autoplay, --until or --frames", "--headless")]
+    [InlineData("--screenshots needs a window", "--headless", "--frames", "3", "--screenshots", "/tmp/shots")]
+    [InlineData("--speed needs a window", "--speed", "2", "--headless", "--autoplay", "menu")]
     public void A_wrong_command_line_gets_one_line_saying_what_is_wrong(string message, params string[] args)
     {
         var e = Assert.Throws<OptionException>(() => Parse(args));

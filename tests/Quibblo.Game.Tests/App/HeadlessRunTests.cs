@@ -3,6 +3,7 @@ using Quibblo.App.Autoplay;
 using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.App;
 
@@ -61,6 +62,26 @@ public class HeadlessRunTests
         var (code, lines, log) = Run(new Options { Headless = true, Scene = "selection", Autoplay = "menu" });
         Assert.True(code == 0, string.Join("\n", lines.Concat(log.Lines)));
         Assert.Equal(["selection", "MainScene"], lines.Where(l => l.StartsWith("scene ")).Select(SceneOf));
+    }
+
+    public static TheoryData<string> EveryScene => [.. SceneNames.All];
+
+    /// <summary>A headless run with nothing playing is let through only by this chain, so it must be the whole truth.</summary>
+    [Theory]
+    [MemberData(nameof(EveryScene))]
+    public void Left_alone_for_a_minute_a_scene_moves_on_exactly_as_the_scene_names_declare(string scene)
+    {
+        var (code, lines, log) = Run(new Options { Headless = true, Scene = scene, Frames = 3600 });
+        Assert.True(code == 0, string.Join("\n", lines.Concat(log.Lines)));
+        Assert.Equal(SceneNames.LeftAlone(scene), lines.Where(l => l.StartsWith("scene ")).Select(SceneOf));
+    }
+
+    [Fact]
+    public void Until_a_scene_the_game_moves_on_to_by_itself_ends_with_nothing_playing()
+    {
+        var (code, lines, _) = Run(new Options { Headless = true, Until = SceneNames.Main, Frames = 3600 });
+        Assert.Equal(0, code);
+        Assert.StartsWith("done: until \"MainScene\" at 5.0", lines[^1]);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Quibblo.App.Running;
 using Quibblo.Engine;
+using Quibblo.Engine.Tests;
 using Quibblo.Game.Content.Scenes;
 
 namespace Quibblo.Game.Tests.App;
@@ -18,14 +19,21 @@ public class SceneScreenshotsTests
 
     public SceneScreenshotsTests() => _shots = new SceneScreenshots(Path.GetTempPath(), _capture, _game.Log);
 
-    private void Run(double seconds)
+    private void Run(double seconds, SceneScreenshots? shots = null)
     {
         double end = _game.World.Time + seconds - 1e-9;
         while (_game.World.Time < end)
         {
             _game.Step();
-            _shots.AfterDraw(_game.World);
+            (shots ?? _shots).AfterDraw(_game.World);
         }
+    }
+
+    /// <summary>Opens a scene for the given pictures and runs past the moment its picture is due.</summary>
+    private void Settle(SceneScreenshots shots, string scene)
+    {
+        shots.SceneOpened(scene, _game.World.Time);
+        Run(SceneScreenshots.Settle + 0.1, shots);
     }
 
     [Fact]
@@ -56,5 +64,38 @@ public class SceneScreenshotsTests
         panel.SetActive(false);
         Run(3);
         Assert.Equal(["01-Slime_Animation_Selection_page.png"], _capture.Names);
+    }
+
+    [Fact]
+    public void A_folder_removed_during_the_run_is_made_again_for_the_next_picture()
+    {
+        using var temp = new TempFolder();
+        var shots = new SceneScreenshots(temp["shots"], _capture, _game.Log);
+        Settle(shots, "MainScene");
+        Directory.Delete(temp["shots"], recursive: true);
+
+        Settle(shots, "selection");
+
+        Assert.True(Directory.Exists(temp["shots"]));
+        Assert.Equal([temp["shots/01-MainScene.png"], temp["shots/02-selection.png"]], shots.Saved);
+        Assert.Empty(_game.Log.Errors);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_any_more_is_logged_and_the_run_goes_on()
+    {
+        using var temp = new TempFolder();
+        var shots = new SceneScreenshots(temp["shots"], _capture, _game.Log);
+        Settle(shots, "MainScene");
+        Directory.Delete(temp["shots"], recursive: true);
+        string blocker = temp.Blocker("shots");
+
+        Settle(shots, "selection");
+        Assert.Equal([temp["shots/01-MainScene.png"]], shots.Saved);
+        Assert.Contains($"could not save the picture of \"selection\": the folder \"{temp["shots"]}\" cannot be made", Assert.Single(_game.Log.Errors));
+
+        File.Delete(blocker);
+        Settle(shots, "Shopping_1");
+        Assert.Equal([temp["shots/01-MainScene.png"], temp["shots/03-Shopping_1.png"]], shots.Saved);
     }
 }
