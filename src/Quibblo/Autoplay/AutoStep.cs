@@ -17,6 +17,9 @@ public abstract class AutoStep
     /// <summary>What the step waits for, for the "stuck" line.</summary>
     public abstract string WaitingFor { get; }
 
+    /// <summary>Set when the step knows it cannot go on: the run is stuck at once, for this reason.</summary>
+    public virtual string? Failure => null;
+
     public abstract bool Tick(AutoplayDriver driver, World world);
 
     /// <summary>The screen point of an object's centre, in reference pixels.</summary>

@@ -51,7 +51,8 @@ public sealed class AutoplayDriver : IInputSource
             }
             if (!_current.Tick(this, world))
             {
-                if (world.Time - _stepStarted > StepTimeout) Stuck = _current.WaitingFor;
+                if (_current.Failure is { } failure) Stuck = failure;
+                else if (world.Time - _stepStarted > StepTimeout) Stuck = _current.WaitingFor;
                 return;
             }
             _current = null;

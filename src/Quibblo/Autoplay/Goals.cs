@@ -13,7 +13,10 @@ namespace Quibblo.App.Autoplay;
 /// </summary>
 public static partial class Goals
 {
-    public static readonly IReadOnlyCollection<string> Names = ["menu", "hand", "machine", "all"];
+    public static readonly IReadOnlyCollection<string> Names = ["menu", "hand", "machine", "all", Hint];
+
+    /// <summary>The goal of the player that knows only the hint; it plays the scenes of "all", in its order.</summary>
+    public const string Hint = "hint";
 
     /// <summary>A goal as the scenes it passes through, each with the moves played there.</summary>
     private static IReadOnlyList<Section> Sections(string goal) => goal switch
@@ -52,6 +55,12 @@ public static partial class Goals
     /// <summary>The steps of a goal, from its start or from the section of the scene a run opens with.</summary>
     public static IEnumerable<AutoStep> Steps(string goal, string? fromScene = null)
     {
+        if (goal == Hint) return new HintRun(fromScene == null ? null : NextInStory(fromScene)).Steps();
+        return SectionSteps(goal, fromScene);
+    }
+
+    private static IEnumerable<AutoStep> SectionSteps(string goal, string? fromScene)
+    {
         var sections = Sections(goal);
         int first = fromScene == null ? 0 : IndexOf(sections, goal, fromScene);
         for (int i = first; i < sections.Count; i++)
@@ -63,7 +72,18 @@ public static partial class Goals
 
     /// <summary>Whether a run that opens with <paramref name="scene"/> can play <paramref name="goal"/> from there.</summary>
     public static bool Passes(string goal, string scene) =>
-        scene == SceneNames.Loading || Sections(goal).Any(s => s.Scene == scene);
+        scene == SceneNames.Loading || Sections(goal == Hint ? "all" : goal).Any(s => s.Scene == scene);
+
+    /// <summary>The scene the story goes to after <paramref name="scene"/>, the first time the whole game passes it.</summary>
+    public static string NextInStory(string scene)
+    {
+        if (scene == SceneNames.Loading) return SceneNames.Main;
+        var all = Sections("all");
+        int first = all.ToList().FindIndex(s => s.Scene == scene);
+        for (int i = first + 1; first >= 0 && i < all.Count; i++)
+            if (all[i].Scene != scene) return all[i].Scene;
+        throw new ArgumentException($"the story does not go on from scene \"{scene}\"");
+    }
 
     private static int IndexOf(IReadOnlyList<Section> sections, string goal, string scene)
     {

@@ -111,7 +111,7 @@ public class SoundSignTests
             _clip.Clip = new AnimationClip("hop", 0.5f).Move("", (0, 0, 0), (0.5f, 0, 1));
             _clip.Enabled = false;
             var canvas = world.Create("canvas");
-            _hint = Pieces.Hint(canvas);
+            _hint = Pieces.Hint(canvas, Array.Empty<HintRule>());
         }
 
         public AudioSource Sound { get; }
@@ -129,7 +129,7 @@ public class SoundSignTests
                     Picture.World.Tweens.Add(TweenRequest.MoveTo(Picture.Owner, y: 2, duration: 0.3f));
                     break;
                 case Happening.ClipStarted: _clip.Enabled = true; break;
-                case Happening.HintOnly: _hint.targets = [Picture.Owner]; break;
+                case Happening.HintOnly: _hint.rules = [HintRules.Press(Picture.Owner)]; break;
             }
         }
     }

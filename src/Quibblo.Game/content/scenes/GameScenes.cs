@@ -3,28 +3,45 @@ using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Content.Scenes;
 
-/// <summary>The scenes the game has so far, in their list order: the loading scene first, the main menu at position 1.</summary>
+/// <summary>
+/// The scenes of the game in their list order: the loading scene first, the main menu at position 1.
+/// Each opening is noted in the run's story progress before the scene is built.
+/// </summary>
 public static class GameScenes
 {
-    public static SceneCatalog Catalog() => new SceneCatalog()
-        .Add(SceneNames.Loading, LoadingSceneBuilder.Build)
-        .Add(SceneNames.Main, MainSceneBuilder.Build)
-        .Add(SceneNames.Selection, SelectionSceneBuilder.Build)
-        .Add(SceneNames.Shopping, ShoppingSceneBuilder.Build)
-        .Add(SceneNames.FirstWorking, WorkingSceneBuilder.Build)
-        .Add(SceneNames.Colouring, ColourSceneBuilder.Build)
-        .Add(SceneNames.HandShapeFilling, ShapeFillHand.Build)
-        .Add(SceneNames.MachineShapeFilling, ShapeFillMachine.Build)
-        .Add(SceneNames.Decoration, DecorationSceneBuilder.Build)
-        .Add(SceneNames.SlimeSelection, SlimeSelectionSceneBuilder.Build)
-        .Add(SceneNames.MachineOne, MachineOneSceneBuilder.Build)
-        .Add(SceneNames.MachineTwo, MachineTwoSceneBuilder.Build)
-        .Add(SceneNames.MachineThree, MachineThreeSceneBuilder.Build)
-        .Add(SceneNames.MachineFour, MachineFourSceneBuilder.Build)
-        .Add(SceneNames.ThirdPlaying, PlayPushThird.Build)
-        .Add(SceneNames.SixthPlaying, PlayPushSixth.Build)
-        .Add(SceneNames.FirstPlaying, PlayStretchFirst.Build)
-        .Add(SceneNames.FourthPlaying, PlayStretchFourth.Build)
-        .Add(SceneNames.SecondPlaying, PlayHandsSecond.Build)
-        .Add(SceneNames.FifthPlaying, PlayHandsFifth.Build);
+    private static readonly (string Name, Action<World> Build)[] Scenes =
+    [
+        (SceneNames.Loading, LoadingSceneBuilder.Build),
+        (SceneNames.Main, MainSceneBuilder.Build),
+        (SceneNames.Selection, SelectionSceneBuilder.Build),
+        (SceneNames.Shopping, ShoppingSceneBuilder.Build),
+        (SceneNames.FirstWorking, WorkingSceneBuilder.Build),
+        (SceneNames.Colouring, ColourSceneBuilder.Build),
+        (SceneNames.HandShapeFilling, ShapeFillHand.Build),
+        (SceneNames.MachineShapeFilling, ShapeFillMachine.Build),
+        (SceneNames.Decoration, DecorationSceneBuilder.Build),
+        (SceneNames.SlimeSelection, SlimeSelectionSceneBuilder.Build),
+        (SceneNames.MachineOne, MachineOneSceneBuilder.Build),
+        (SceneNames.MachineTwo, MachineTwoSceneBuilder.Build),
+        (SceneNames.MachineThree, MachineThreeSceneBuilder.Build),
+        (SceneNames.MachineFour, MachineFourSceneBuilder.Build),
+        (SceneNames.ThirdPlaying, PlayPushThird.Build),
+        (SceneNames.SixthPlaying, PlayPushSixth.Build),
+        (SceneNames.FirstPlaying, PlayStretchFirst.Build),
+        (SceneNames.FourthPlaying, PlayStretchFourth.Build),
+        (SceneNames.SecondPlaying, PlayHandsSecond.Build),
+        (SceneNames.FifthPlaying, PlayHandsFifth.Build),
+    ];
+
+    public static SceneCatalog Catalog()
+    {
+        var catalog = new SceneCatalog();
+        foreach (var (name, build) in Scenes)
+            catalog.Add(name, world =>
+            {
+                StoryProgress.Of(world).Opened(name);
+                build(world);
+            });
+        return catalog;
+    }
 }

@@ -97,15 +97,18 @@ public static class Pieces
         return next;
     }
 
-    /// <summary>The hint hand, drawn above everything in its canvas.</summary>
-    public static HintPointer Hint(SceneObject canvas, params SceneObject[] targets)
+    /// <summary>The hint hand, drawn above everything in its canvas, showing the first move its rules give, in story order.</summary>
+    public static HintPointer Hint(SceneObject canvas, params HintRule[] rules)
     {
         var holder = Ui.Group(canvas, "hint");
         var hint = holder.AddComponent<HintPointer>();
         hint.hand = Ui.Image(holder, "hint hand", "ui/hint_hand", 0, 0, 0.8f);
-        hint.targets = targets;
+        hint.rules = rules;
         return hint;
     }
+
+    /// <summary>The hint hand for a scene of buttons: it shows a press on the first of them that is shown.</summary>
+    public static HintPointer Hint(SceneObject canvas, params SceneObject[] presses) => Hint(canvas, HintRules.Presses(presses));
 
     /// <summary>A burst of coloured twinkles, played when something good happens.</summary>
     public static ParticleSystem Sparkles(SceneObject parent, string name, float x, float y)

@@ -98,7 +98,7 @@ internal static class PlayStretchParts
     public static SceneObject FinishedView(Hud hud, HintPointer hint)
     {
         var panel = FinalPanel.Build(hud.Canvas, hud.Home, hud.Sound, hint.Owner);
-        hint.targets = [panel.World.Find("camera", includeInactive: true)!, .. hint.targets];
+        hint.rules = [HintRules.Press(panel.World.Find("camera", includeInactive: true)!), .. hint.rules];
         var rain = PlayScene.Burst(panel, "confetti rain", "play/confetti", 0, 620,
             [Palette.Sunshine, Palette.Bubblegum, Palette.Sky, Palette.Mint, Palette.Grape]);
         rain.Count = 50;

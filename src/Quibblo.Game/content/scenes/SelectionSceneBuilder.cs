@@ -36,6 +36,9 @@ public static class SelectionSceneBuilder
         Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -820, 420, 0.8f)
             .Bind(controller, nameof(select_main.home_select_fun));
         Pieces.SoundSwitch(canvas, 820, 420);
-        Pieces.Hint(canvas, byHand.Owner);
+        // The hint leads to the way of making slime not tried yet in this run, by hand first.
+        var progress = StoryProgress.Of(world);
+        bool handDone = progress.HasOpened(SceneNames.Shopping) && !progress.HasOpened(SceneNames.MachineOne);
+        Pieces.Hint(canvas, handDone ? machines.Owner : byHand.Owner);
     }
 }

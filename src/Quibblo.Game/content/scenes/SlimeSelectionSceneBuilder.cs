@@ -1,5 +1,7 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Play;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -39,10 +41,19 @@ public static class SlimeSelectionSceneBuilder
         }
 
         Greeter(canvas);
-        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -820, 420, 0.8f)
-            .Bind(controller, nameof(slime_anim_selection_page.home_select_fun));
+        var home = Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -820, 420, 0.8f)
+            .Bind(controller, nameof(slime_anim_selection_page.home_select_fun)).Owner;
         Pieces.SoundSwitch(canvas, 820, 420);
-        Pieces.Hint(canvas, cards[5]);
+        Pieces.Hint(canvas, () => NextCard(world, cards, home));
+    }
+
+    /// <summary>The hint leads to the card of the first play not had in this run, then home.</summary>
+    private static HintMove NextCard(World world, SceneObject[] cards, SceneObject home)
+    {
+        var next = StoryProgress.Of(world).NextPlay;
+        for (int n = 1; n <= cards.Length; n++)
+            if (slime_anim_selection_page.SceneOf(n) == next) return HintMove.Press(cards[n - 1]);
+        return HintMove.Press(home);
     }
 
     /// <summary>

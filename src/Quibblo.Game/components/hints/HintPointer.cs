@@ -1,0 +1,102 @@
+using System.Numerics;
+using Quibblo.Engine;
+
+namespace Quibblo.Game.Components;
+
+/// <summary>
+/// The hand that shows the next move. Every frame it takes the first of the scene's rules that
+/// gives a live move (<see cref="Move"/>, readable by code), and draws that move: a tap on the
+/// thing, the thing's way to its target, a stir, a pull or a push. It goes while the child
+/// touches the screen and comes back <see cref="PauseSeconds"/> after the last touch, whole on
+/// screen, with its fingertip at the edge of the thing so the thing itself stays in sight.
+/// </summary>
+public sealed class HintPointer : Component
+{
+    /// <summary>Seconds after the child lets go before the hand shows again.</summary>
+    public const float PauseSeconds = 1.2f;
+
+    public HintRule[] rules = [];
+    public UIImage hand = null!;
+    /// <summary>The fingertip's offset from the hand picture's centre, in the picture's pixels (y up).</summary>
+    public Vector2 fingertip = new(-70, 110);
+
+    private double _lastTouch = double.NegativeInfinity;
+    private double _shownSince;
+    private HintMove? _drawn;
+
+    /// <summary>The move the scene waits for now, shown or not; null while there is nothing to do.</summary>
+    public HintMove? Move { get; private set; }
+
+    /// <summary>The thing the current move starts from.</summary>
+    public SceneObject? Current => Move?.Thing;
+
+    /// <summary>Whether the hand shows the move this frame.</summary>
+    public bool Shown { get; private set; }
+
+    public override void LateUpdate()
+    {
+        Move = null;
+        foreach (var rule in rules)
+            if (rule() is { IsLive: true } move) { Move = move; break; }
+        if (World.Input.PointerHeld || World.Input.TouchCount > 0) _lastTouch = World.Time;
+        bool showing = Move != null && World.Time - _lastTouch >= PauseSeconds;
+        if (!showing || Move != _drawn) _shownSince = World.Time;
+        _drawn = showing ? Move : null;
+        Shown = showing && Draw(Move!, World.Time - _shownSince);
+        hand.Enabled = Shown;
+    }
+
+    private bool Draw(HintMove move, double t)
+    {
+        var from = AimPoint(move.Thing);
+        var (to, radius) = move.Kind switch
+        {
+            MoveKind.Drag when move.Target != null => (Centre(move.Target), 0f),
+            MoveKind.Stir => StirCircle(move),
+            MoveKind.Pull or MoveKind.Push => (from + move.Way, 0f),
+            _ => (from, 0f),
+        };
+        if (!HintPath.Fingertip(move.Kind, from, to, radius, t, out var tip)) return false;
+        Place(tip);
+        return true;
+    }
+
+    /// <summary>Puts the hand's fingertip on a world point, turned and moved so the hand stays whole on screen.</summary>
+    private void Place(Vector2 tip)
+    {
+        var owner = hand.Owner;
+        var scale = owner.LossyScale;
+        var size = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var camera = World.MainCamera;
+        var min = Flat(Camera.ScreenToWorld(camera, new Vector2(0, Screen.ReferenceHeight)));
+        var max = Flat(Camera.ScreenToWorld(camera, new Vector2(Screen.ReferenceWidth, 0)));
+        var (centre, facing) = HandPlacement.Place(tip, fingertip * size, hand.Size * size / 2, min, max);
+        var local = owner.LocalScale;
+        owner.LocalScale = new Vector3(MathF.Abs(local.X) * facing.X, MathF.Abs(local.Y) * facing.Y, local.Z);
+        owner.Position = new Vector3(centre, owner.Position.Z);
+    }
+
+    /// <summary>
+    /// Where the fingertip rests on a thing: towards the lower right of its collider, so the hand
+    /// sits on the edge of a big card and covers little of a small button.
+    /// </summary>
+    private static Vector2 AimPoint(SceneObject thing)
+    {
+        if (thing.GetComponent<Collider>() is not { } collider) return Flat(thing.Position) + new Vector2(0.25f, -0.25f);
+        var b = collider.WorldBounds;
+        return new Vector2(b.Center.X + 0.3f * b.Size.X, b.Center.Y - 0.3f * b.Size.Y);
+    }
+
+    private static Vector2 Centre(SceneObject obj) =>
+        obj.GetComponent<Collider>() is { } c ? Flat(c.WorldBounds.Center) : Flat(obj.Position);
+
+    /// <summary>A stir circles inside its target, or around the thing itself when it has none.</summary>
+    private static (Vector2 Centre, float Radius) StirCircle(HintMove move)
+    {
+        var inside = move.Target ?? move.Thing;
+        float radius = inside.GetComponent<Collider>() is { } c ? 0.25f * MathF.Min(c.WorldBounds.Size.X, c.WorldBounds.Size.Y) : 0.4f;
+        return (Centre(inside), radius);
+    }
+
+    private static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
+}

@@ -1,0 +1,35 @@
+using System.Runtime.CompilerServices;
+using Quibblo.Engine;
+
+namespace Quibblo.Game.Shell;
+
+/// <summary>
+/// The scenes a run has opened so far, so the selection pages' hints can lead on to what the
+/// child has not played yet: the way of making slime not tried, the next play not had. It belongs
+/// to its world and ends with it.
+/// </summary>
+public sealed class StoryProgress
+{
+    private static readonly ConditionalWeakTable<World, StoryProgress> s_progress = [];
+
+    /// <summary>The playing scenes in the order the hint offers them.</summary>
+    public static readonly string[] Plays =
+    [
+        SceneNames.FirstPlaying, SceneNames.SecondPlaying, SceneNames.ThirdPlaying,
+        SceneNames.FourthPlaying, SceneNames.FifthPlaying, SceneNames.SixthPlaying,
+    ];
+
+    private readonly HashSet<string> _opened = [];
+
+    public static StoryProgress Of(World world) => s_progress.GetValue(world, static _ => new StoryProgress());
+
+    public void Opened(string scene) => _opened.Add(scene);
+
+    public bool HasOpened(string scene) => _opened.Contains(scene);
+
+    /// <summary>The first playing scene not opened in this run, or null when all have been.</summary>
+    public string? NextPlay => Plays.FirstOrDefault(p => !_opened.Contains(p));
+
+    /// <summary>Both ways of making slime have been gone through and every play had: the whole story.</summary>
+    public bool IsComplete => HasOpened(SceneNames.Shopping) && HasOpened(SceneNames.MachineOne) && NextPlay == null;
+}
