@@ -20,6 +20,9 @@ public abstract class AutoStep
     /// <summary>Set when the step knows it cannot go on: the run is stuck at once, for this reason.</summary>
     public virtual string? Failure => null;
 
+    /// <summary>Simulated seconds the step may take before the run counts as stuck.</summary>
+    public virtual double Timeout => AutoplayDriver.StepTimeout;
+
     public abstract bool Tick(AutoplayDriver driver, World world);
 
     /// <summary>The screen point of an object's centre, in reference pixels.</summary>

@@ -26,6 +26,8 @@ public sealed class AutoplayDriver : IInputSource
     public string Goal { get; }
     public Vector2 Pointer { get; set; } = new(Screen.ReferenceWidth / 2f, Screen.ReferenceHeight / 2f);
     public bool Held { get; set; }
+    /// <summary>A second finger down beside the pointer while it is held, for two-finger gestures.</summary>
+    public Vector2? Second { get; set; }
     public bool Finished { get; private set; }
     /// <summary>Set when a step waited too long: what it was waiting for.</summary>
     public string? Stuck { get; private set; }
@@ -37,6 +39,11 @@ public sealed class AutoplayDriver : IInputSource
         if (_world != null && !Finished && Stuck == null) Advance(_world);
         raw.Pointer = Pointer;
         raw.PointerHeld = Held;
+        if (Held && Second is { } second)
+        {
+            raw.Fingers.Add((0, Pointer));
+            raw.Fingers.Add((1, second));
+        }
     }
 
     private void Advance(World world)
@@ -52,7 +59,7 @@ public sealed class AutoplayDriver : IInputSource
             if (!_current.Tick(this, world))
             {
                 if (_current.Failure is { } failure) Stuck = failure;
-                else if (world.Time - _stepStarted > StepTimeout) Stuck = _current.WaitingFor;
+                else if (world.Time - _stepStarted > _current.Timeout) Stuck = _current.WaitingFor;
                 return;
             }
             _current = null;

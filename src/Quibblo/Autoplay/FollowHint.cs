@@ -25,14 +25,15 @@ public sealed class FollowHint(HintRun run) : AutoStep
 
     private enum Phase { Reach, Grip, Carry, KeepUp, Release }
 
-    public override string WaitingFor => _waiting;
+    public override string WaitingFor => _waiting + run.SeedNote;
 
     public override string? Failure => run.Failure;
 
     public override bool Tick(AutoplayDriver driver, World world)
     {
         if (run.Failure != null) return false;
-        if (_move == null) return run.Ended || Begin(driver, world);
+        run.Watch(world);
+        if (_move == null) return run.Ended || run.MonkeyDue(world) || Begin(driver, world);
         if (_phase != Phase.Release && (_move.Thing.IsDestroyed || world.IsLoadPending)) return Done(driver, world);
         double t = world.Time - _phaseStart;
         switch (_phase)

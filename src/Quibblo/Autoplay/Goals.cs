@@ -55,9 +55,13 @@ public static partial class Goals
     /// <summary>The steps of a goal, from its start or from the section of the scene a run opens with.</summary>
     public static IEnumerable<AutoStep> Steps(string goal, string? fromScene = null)
     {
-        if (goal == Hint) return new HintRun(fromScene == null ? null : NextInStory(fromScene)).Steps();
+        if (goal == Hint) return HintSteps(fromScene, null);
         return SectionSteps(goal, fromScene);
     }
+
+    /// <summary>The hint player's run, from the start or from a scene, after random play in each scene when asked.</summary>
+    public static IEnumerable<AutoStep> HintSteps(string? fromScene, RandomPlay? randomPlay) =>
+        new HintRun(fromScene == null ? null : NextInStory(fromScene), randomPlay).Steps();
 
     private static IEnumerable<AutoStep> SectionSteps(string goal, string? fromScene)
     {

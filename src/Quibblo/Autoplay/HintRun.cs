@@ -10,13 +10,14 @@ namespace Quibblo.App.Autoplay;
 /// every play) and the slime selection page is open again; from a scene, once the game asks for
 /// the scene the story leads to next. The hint leading elsewhere, or round in circles, fails it.
 /// </summary>
-public sealed class HintRun(string? expectedNext)
+public sealed class HintRun(string? expectedNext, RandomPlay? randomPlay = null)
 {
     /// <summary>More moves than this in one scene is a hint that leads round in circles.</summary>
     public const int MostMovesInAScene = 400;
 
     private World? _world;
     private string _scene = "";
+    private string? _monkeyed;
     private int _moves;
     private readonly Queue<string> _recent = new();
 
@@ -26,22 +27,36 @@ public sealed class HintRun(string? expectedNext)
     /// <summary>Notes a move about to be made; false, with the run failed, when a scene takes far too many.</summary>
     public bool Moved(World world, HintMove move)
     {
-        Watch(world);
         if (world.SceneName != _scene) (_scene, _moves) = (world.SceneName, 0);
         _recent.Enqueue(move.ToString());
         if (_recent.Count > 5) _recent.Dequeue();
         if (++_moves <= MostMovesInAScene) return true;
-        Failure = $"the hint led round in circles in \"{_scene}\": {_moves} moves, the last {string.Join("; ", _recent)}";
+        Failure = $"the hint led round in circles in \"{_scene}\": {_moves} moves, the last {string.Join("; ", _recent)}{SeedNote}";
         return false;
     }
 
-    /// <summary>The steps: one move after another, as long as the run goes on.</summary>
+    /// <summary>Whether random play is due first in this scene: once per scene opened that has a hint.</summary>
+    public bool MonkeyDue(World world) =>
+        randomPlay != null && !world.IsLoadPending && world.SceneName != _monkeyed && world.FindComponent<HintPointer>() != null;
+
+    /// <summary>Names the seed in what a failed run says, so it can be played again.</summary>
+    public string SeedNote => randomPlay == null ? "" : $" (after random play, --seed {randomPlay.Seed})";
+
+    /// <summary>The steps: one move after another, as long as the run goes on, with random play first in each scene when asked.</summary>
     public IEnumerable<AutoStep> Steps()
     {
-        while (!Ended) yield return new FollowHint(this);
+        while (!Ended)
+        {
+            if (randomPlay != null && _world != null && MonkeyDue(_world))
+            {
+                _monkeyed = _world.SceneName;
+                yield return randomPlay.Next();
+            }
+            yield return new FollowHint(this);
+        }
     }
 
-    private void Watch(World world)
+    public void Watch(World world)
     {
         if (_world == world) return;
         _world = world;
@@ -53,11 +68,12 @@ public sealed class HintRun(string? expectedNext)
     {
         if (expectedNext == null || Ended || scene == _world?.SceneName) return;
         if (scene == expectedNext) Ended = true;
-        else Failure = $"the hint led from \"{_world?.SceneName}\" to \"{scene}\", not to \"{expectedNext}\" where the story goes";
+        else Failure = $"the hint led from \"{_world?.SceneName}\" to \"{scene}\", not to \"{expectedNext}\" where the story goes{SeedNote}";
     }
 
     private void Loaded(string scene)
     {
+        _monkeyed = null;
         if (expectedNext == null && scene == SceneNames.SlimeSelection && StoryProgress.Of(_world!).IsComplete) Ended = true;
     }
 }

@@ -13,6 +13,8 @@ public sealed record Options
     public float? Speed { get; init; }
     public string? ScreenshotDir { get; init; }
     public bool Timings { get; init; }
+    public int? Monkey { get; init; }
+    public int? Seed { get; init; }
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -32,6 +34,9 @@ public sealed record Options
           --speed X           in the window, run X fixed steps of 1/60 s per drawn frame (X above 0, at most 1000)
           --screenshots DIR   save a picture of each scene shortly after it opens, and of each finished view;
                               DIR is made if need be and must be writable (window only)
+          --monkey SECONDS    with --autoplay hint: random taps, holds, drags, scribbles and two-finger
+                              pulls for SECONDS in each scene before the hint player finishes it
+          --seed N            the seed of the random play (printed; a run with the same seed plays the same)
           --timings           print figures on standard error: each scene's opening time, frames per
                               second and bytes allocated per frame; the run's speed and memory
           --help              show this text
@@ -66,6 +71,8 @@ public static class OptionParser
                 "--speed" => o with { Speed = SpeedFactor(arg, Value()) },
                 "--screenshots" => o with { ScreenshotDir = Folder(arg, Value()) },
                 "--timings" => o with { Timings = true },
+                "--monkey" => o with { Monkey = WholeNumber(arg, Value(), MaxMonkeySeconds) },
+                "--seed" => o with { Seed = Seed(arg, Value()) },
                 _ => throw new OptionException($"unknown option \"{arg}\" (see --help)"),
             };
         }
@@ -73,6 +80,10 @@ public static class OptionParser
             throw new OptionException("--screenshots needs a window: a headless run draws nothing");
         if (o.Headless && o.Speed != null)
             throw new OptionException("--speed needs a window: a headless run always goes as fast as it can");
+        if ((o.Monkey != null || o.Seed != null) && o.Autoplay != "hint")
+            throw new OptionException("--monkey and --seed go with --autoplay hint: the hint player finishes each scene after the random play");
+        if (o.Seed != null && o.Monkey == null)
+            throw new OptionException("--seed needs --monkey SECONDS: it seeds the random play");
         if (o.Headless && o.Autoplay == null && o.Until == null && o.Frames == null)
             throw new OptionException("--headless needs --autoplay, --until or --frames, or it would never end");
         return o;
@@ -85,9 +96,16 @@ public static class OptionParser
         known.Contains(value) ? value
             : throw new OptionException($"unknown {what} \"{value}\"; known: {string.Join(", ", known.Select(static k => $"\"{k}\""))}");
 
-    private static int WholeNumber(string option, string value) =>
-        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
-            ? n : throw new OptionException($"{option} needs a whole number from 1 to {int.MaxValue}, not \"{value}\"");
+    /// <summary>The longest random play in one scene: an hour.</summary>
+    private const int MaxMonkeySeconds = 3600;
+
+    private static int WholeNumber(string option, string value, int most = int.MaxValue) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0 && n <= most
+            ? n : throw new OptionException($"{option} needs a whole number from 1 to {most}, not \"{value}\"");
+
+    private static int Seed(string option, string value) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)
+            ? n : throw new OptionException($"{option} needs a whole number from {int.MinValue} to {int.MaxValue}, not \"{value}\"");
 
     private static float SpeedFactor(string option, string value) =>
         float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var x) && x > 0 && x <= MaxSpeed

@@ -22,7 +22,13 @@ public sealed class GameSession
     {
         _options = options;
         _log = new RunLog(output);
-        if (options.Autoplay is { } goal) _autoplay = new AutoplayDriver(goal, Goals.Steps(goal, options.Scene));
+        if (options.Monkey is { } monkey)
+        {
+            int seed = options.Seed ?? Environment.TickCount;
+            log.Info($"monkey: {monkey} s of random play in each scene, seed {seed} (--seed {seed} plays it again)");
+            _autoplay = new AutoplayDriver(Goals.Hint, Goals.HintSteps(options.Scene, new RandomPlay(seed, monkey)));
+        }
+        else if (options.Autoplay is { } goal) _autoplay = new AutoplayDriver(goal, Goals.Steps(goal, options.Scene));
 
         // A demo or a headless check must not change the child's own settings.
         bool realPlay = window && _autoplay == null && options.Frames == null && options.Until == null;

@@ -4,23 +4,57 @@ using Quibblo.Engine;
 
 namespace Quibblo.Game.Tests.App;
 
-/// <summary>The player that knows only the hint finishes each scene: the game then asks for the scene the story goes to next.</summary>
+/// <summary>
+/// The player that knows only the hint finishes each scene, straight away and after random play:
+/// the game then asks for the scene the story goes to next.
+/// </summary>
 public class HintAutoplayTests
 {
+    /// <summary>Each scene and the scene the story goes to from it.</summary>
+    private static readonly (string Scene, string Next)[] Scenes =
+    [
+        ("MainScene", "selection"),
+        ("selection", "Shopping_1"),
+        ("Slime_Animation_Selection_page", "1stPlayingSlime"),
+    ];
+
+    private const int MonkeySeconds = 30;
+
+    public static TheoryData<string, string> Straight()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var (scene, next) in Scenes) data.Add(scene, next);
+        return data;
+    }
+
+    public static TheoryData<string, string, int> AfterRandomPlay()
+    {
+        var data = new TheoryData<string, string, int>();
+        foreach (var (scene, next) in Scenes)
+            for (int seed = 1; seed <= 3; seed++) data.Add(scene, next, seed);
+        return data;
+    }
+
     [Theory]
-    [InlineData("MainScene", "selection")]
-    [InlineData("selection", "Shopping_1")]
-    [InlineData("Slime_Animation_Selection_page", "1stPlayingSlime")]
-    public void Following_only_the_hint_finishes_the_scene(string scene, string next)
+    [MemberData(nameof(Straight))]
+    public void Following_only_the_hint_finishes_the_scene(string scene, string next) =>
+        AssertFinishes(new Options { Headless = true, Scene = scene, Autoplay = "hint" }, next);
+
+    [Theory]
+    [MemberData(nameof(AfterRandomPlay))]
+    public void After_random_play_following_only_the_hint_still_finishes_the_scene(string scene, string next, int seed) =>
+        AssertFinishes(new Options { Headless = true, Scene = scene, Autoplay = "hint", Monkey = MonkeySeconds, Seed = seed }, next);
+
+    private static void AssertFinishes(Options options, string next)
     {
         var output = new StringWriter();
         var log = new MemoryLog();
-        var options = new Options { Headless = true, Scene = scene, Autoplay = "hint" };
         int code = HeadlessRunner.Run(new GameSession(options, output, log, playerInput: null, window: false));
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
-        Assert.True(code == 0, string.Join("\n", lines.Concat(log.Lines)));
-        Assert.Equal($"scene \"{next}\"", lines[^2][..lines[^2].IndexOf(" at ", StringComparison.Ordinal)]);
+        // A stuck line names the scene, the seed and what the hint showed.
+        Assert.True(code == 0, string.Join("\n", lines.Concat(log.Errors.Distinct().Take(5))));
+        Assert.StartsWith($"scene \"{next}\" at ", lines[^2]);
         Assert.StartsWith("done: hint at ", lines[^1]);
     }
 }

@@ -18,7 +18,7 @@ public class MonkeyTests
     public void Ten_minutes_of_random_play_log_no_exception_and_the_scene_can_still_be_finished(string scene)
     {
         var run = new SceneRun(scene);
-        var monkey = new Monkey(StableSeed(scene));
+        var monkey = new Monkey(new Random(StableSeed(scene)), MonkeySeconds);
         run.Monkey(monkey, MonkeySeconds);
 
         Assert.True(run.World.ExceptionCount == 0 && run.World.ContentErrorCount == 0,

@@ -47,8 +47,9 @@ internal sealed class SceneRun
     public void Monkey(Monkey monkey, double seconds)
     {
         _monkeying = true;
-        monkey.Attach(World);
-        _hand.Current = monkey;
+        var driver = new AutoplayDriver("monkey", [monkey]);
+        driver.Attach(World);
+        _hand.Current = driver;
         Run(seconds);
         _hand.Current = new NoInput();
         Run(2);
