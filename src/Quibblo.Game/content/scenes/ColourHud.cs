@@ -10,7 +10,7 @@ internal static class ColourHud
     {
         var canvas = Ui.Canvas(world, "Canvas", sortingOrder: 10);
         Pieces.HomeButton(canvas, main.Owner, nameof(Color_main.home_select_fun));
-        Pieces.SoundSwitch(canvas, -840, 290);
+        Pieces.SoundSwitch(canvas);
 
         (main.healthbar, main.bar) = Pieces.EmptyBar(canvas, "healthbar", -230, 440, 1, Palette.Grape, fillName: "bar");
         main.healthbar.SetActive(false);

@@ -40,7 +40,7 @@ internal static class DecorationGrids
         main.next_grid_btn.SetActive(false);
 
         Pieces.HomeButton(canvas, main.Owner, nameof(decoration_main.home_select_fun));
-        Pieces.SoundSwitch(canvas, -840, 290);
+        Pieces.SoundSwitch(canvas);
 
         main.Next_btn = Pieces.NextButton(canvas, main.Owner, nameof(decoration_main.next_btn_func), 600, -240);
         return new Hud([.. main.Grids.Select(g => g.GetChild(0))]);

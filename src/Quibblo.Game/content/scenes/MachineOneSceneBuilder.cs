@@ -32,7 +32,7 @@ public static class MachineOneSceneBuilder
         ];
 
         Pieces.HomeButton(canvas, main.Owner, nameof(machine_work_one_main.home_fun));
-        Pieces.SoundSwitch(canvas, -840, 290);
+        Pieces.SoundSwitch(canvas);
         var next = Ui.IconButton(canvas, "next", Palette.Grass, "ui/icon_next", 830, -330, 0.9f);
         next.Bind(main.Owner, nameof(machine_work_one_main.next_btn_func));
         Pieces.Breathe(next.Owner);

@@ -32,11 +32,11 @@ public static class MainSceneBuilder
             .Bind(controller, nameof(MainScript.Rate_Fun));
         Ui.IconButton(canvas, "more games", Palette.Sky, "ui/icon_more", 820, 250, 0.8f)
             .Bind(controller, nameof(MainScript.more_game));
-        Pieces.SoundSwitch(canvas, -820, 420);
+        Pieces.SoundSwitch(canvas);
 
         var gdpr = Ui.Group(canvas, "GDPR");
         var notice = gdpr.AddComponent<GDPRManager>();
-        Ui.IconButton(canvas, "privacy", Palette.Grape, "ui/icon_parents", -820, 250, 0.8f)
+        Ui.IconButton(canvas, "privacy", Palette.Grape, "ui/icon_parents", Pieces.HomeCorner.X, Pieces.HomeCorner.Y, 0.75f)
             .Bind(gdpr, nameof(GDPRManager.EnablePrivacyMenu));
         var holder = Ui.Group(canvas, "privacy holder");
         notice.parent_obj = holder;

@@ -57,8 +57,13 @@ public static class Pieces
     }
 
     /// <summary>The sound switch: one round button with the speaker, another with it crossed out.</summary>
-    public static void SoundSwitch(SceneObject parent, float x, float y)
+    /// <summary>Where home and the sound switch sit in every scene: home in the top left corner, the switch just below it.</summary>
+    public static readonly (float X, float Y) HomeCorner = (-840, 450), SoundCorner = (-840, 290);
+
+    /// <summary>The two-state sound switch, in its corner unless a scene still needs it elsewhere.</summary>
+    public static void SoundSwitch(SceneObject parent, (float X, float Y)? at = null)
     {
+        var (x, y) = at ?? SoundCorner;
         var holder = Ui.Group(parent, "sound switch", x, y);
         var toggle = holder.AddComponent<sound_volue>();
         var on = Ui.IconButton(holder, "sound on", Palette.Grass, "ui/icon_sound_on", 0, 0, 0.8f);
@@ -73,7 +78,7 @@ public static class Pieces
 
     /// <summary>The home button in its corner, calling <paramref name="handler"/> on <paramref name="target"/>.</summary>
     public static Button HomeButton(SceneObject canvas, SceneObject target, string handler) =>
-        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -840, 450, 0.75f).Bind(target, handler);
+        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", HomeCorner.X, HomeCorner.Y, 0.75f).Bind(target, handler);
 
     public sealed record Bar(SceneObject Holder, UIImage Fill);
 

@@ -23,7 +23,7 @@ internal static class PlayScene
     /// <summary>The sound switch below home; its holder is handed back for the photo.</summary>
     public static SceneObject SoundSwitch(SceneObject canvas)
     {
-        Pieces.SoundSwitch(canvas, -840, 290);
+        Pieces.SoundSwitch(canvas);
         return canvas.GetChild(canvas.ChildCount - 1);
     }
 

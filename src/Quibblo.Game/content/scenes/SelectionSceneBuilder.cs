@@ -33,9 +33,8 @@ public static class SelectionSceneBuilder
         select.btnsound = Pieces.Sound(controller, Sounds.Pop);
         select.hnsound = Pieces.Sound(controller, Sounds.Click);
 
-        Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -820, 420, 0.8f)
-            .Bind(controller, nameof(select_main.home_select_fun));
-        Pieces.SoundSwitch(canvas, 820, 420);
+        Pieces.HomeButton(canvas, controller, nameof(select_main.home_select_fun));
+        Pieces.SoundSwitch(canvas);
         // The hint leads to the way of making slime not tried yet in this run, by hand first.
         var progress = StoryProgress.Of(world);
         bool handDone = progress.HasOpened(SceneNames.Shopping) && !progress.HasOpened(SceneNames.MachineOne);

@@ -46,7 +46,7 @@ internal static class ShapeSceneBuilder
         var hud = Ui.Canvas(world, "Canvas", sortingOrder: 10);
         var grid = BuildGrid(hud, main);
         Pieces.HomeButton(hud, main.Owner, home);
-        Pieces.SoundSwitch(hud, -840, 290);
+        Pieces.SoundSwitch(hud);
         var nextButton = Pieces.NextButton(hud, main.Owner, next, 700, -300);
 
         var firstBlobs = main.subGrids.Select(g => g.GetChild(0)).ToArray();

@@ -45,7 +45,7 @@ public static class ShoppingSceneBuilder
         ];
 
         Pieces.HomeButton(canvas, controller, nameof(shoppingScene_Main.home_select_fun));
-        Pieces.SoundSwitch(canvas, -840, 290);
+        Pieces.SoundSwitch(canvas);
         Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: HintLayer),
         [
             shop.Next_btn, shop.last_indi, shop.bill_indi, shop.machine_indi, checkout.Cues.noteCue, shop.screen,

@@ -41,9 +41,8 @@ public static class SlimeSelectionSceneBuilder
         }
 
         Greeter(canvas);
-        var home = Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -820, 420, 0.8f)
-            .Bind(controller, nameof(slime_anim_selection_page.home_select_fun)).Owner;
-        Pieces.SoundSwitch(canvas, 820, 420);
+        var home = Pieces.HomeButton(canvas, controller, nameof(slime_anim_selection_page.home_select_fun)).Owner;
+        Pieces.SoundSwitch(canvas);
         Pieces.Hint(canvas, () => NextCard(world, cards, home));
     }
 

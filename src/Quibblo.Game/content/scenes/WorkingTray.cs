@@ -40,7 +40,7 @@ internal static class WorkingTray
         well.bottom = (TrayAt.Y - WellHalf + buttonHalf - 2) / Screen.PixelsPerUnit;
 
         Pieces.HomeButton(canvas, main.Owner, nameof(Ist_working_main.home_select_fun));
-        Pieces.SoundSwitch(canvas, -840, 290);
+        Pieces.SoundSwitch(canvas);
 
         main.Steps = [.. Enumerable.Range(0, 12).Select(k => StepBadge(canvas, k))];
 
