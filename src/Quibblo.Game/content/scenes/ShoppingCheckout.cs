@@ -93,8 +93,8 @@ internal static class ShoppingCheckout
 
     /// <summary>
     /// The calculator: the display first, the glow behind the keys, the digits, plus and clear,
-    /// and the total key last, which the price handlers leave alone. Every key but the total key
-    /// starts locked; the first scan opens them.
+    /// and the total key last, which the price handlers leave alone. The keys start locked and the
+    /// first scan opens them; the total key opens once every price is in.
     /// </summary>
     private static CheckoutHints BuildCalculator(SceneObject canvas, shoppingScene_Main shop)
     {
@@ -120,7 +120,9 @@ internal static class ShoppingCheckout
         var pay = shop.Owner.AddComponent<PayWhenTotalRight>();
         pay.shop = shop;
         total.Bind(shop.Owner, nameof(PayWhenTotalRight.check_total));
-        foreach (var key in digits.Append(plus).Append(clear)) key.Interactable = false;
+        var gate = total.Owner.AddComponent<TotalKeyGate>();
+        (gate.shop, gate.key) = (shop, total);
+        foreach (var key in digits.Append(plus).Append(clear).Append(total)) key.Interactable = false;
         body.SetActive(false);
 
         var hints = Ui.Group(canvas, "checkout hints");
