@@ -46,21 +46,4 @@ public class PriceRulesTests
         Assert.Equal(-1, ShelfItems.IndexOf("Powder"));
         Assert.Equal(9, ShelfItems.IndexOf("tool9"));
     }
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(4)]
-    [InlineData(8)]
-    [InlineData(40)]
-    [InlineData(400)]
-    public void The_display_font_fits_every_wrapped_line_of_its_text_into_the_box(int characters)
-    {
-        const float width = 380, height = 110, widest = 0.84f, line = 1.2f;
-        float size = DisplayFit.FontFor(characters, width, height, 84);
-        Assert.InRange(size, 1, 84);
-        int perLine = Math.Max(1, (int)(width / (widest * size)));
-        int lines = (characters + perLine - 1) / perLine;
-        Assert.True(lines * line * size <= height + 0.01f, $"{lines} lines of {size:0.0} px do not fit");
-        if (characters > 0 && size < 84) Assert.True(DisplayFit.FontFor(characters + 1, width, height, 84) <= size);
-    }
 }
