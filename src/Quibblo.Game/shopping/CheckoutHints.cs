@@ -7,8 +7,8 @@ namespace Quibblo.Game.Shopping;
 /// Cues for the hint pointer at the checkout, where being shown alone does not say what comes
 /// next: one over the checkout item that can be picked up now, one over the calculator key to
 /// press next (the price's digits, the plus, the clear key after a wrong digit, and the total key
-/// once every price is in), and one over the banknote while it waits to be paid. A cue with
-/// nothing to point at is hidden.
+/// once every price is in, after the clear key if anything was typed since), and one over the
+/// banknote while it waits to be paid. A cue with nothing to point at is hidden.
 /// </summary>
 public sealed class CheckoutHints : Component
 {
@@ -36,17 +36,17 @@ public sealed class CheckoutHints : Component
         return null;
     }
 
+    /// <summary>The key to press next, while it can be pressed; a locked key waits for the next scan.</summary>
     private SceneObject? NextKey()
     {
-        var key = PriceKeys.Next(controller.cal_numbers[0], controller.compairetext) switch
+        var key = PriceKeys.Next(controller.cal_numbers[0], controller.compairetext, controller.AllPricesIn, controller.ShowsTotal) switch
         {
             PriceKeys.Plus => plusKey,
             PriceKeys.Clear => clearKey,
+            PriceKeys.Total => totalKey,
             var digit => digitKeys[digit - '0'],
         };
-        if (key.Interactable) return key.Owner;
-        bool pricesIn = controller.last_work && !plusKey.Interactable;
-        return pricesIn && totalKey.Interactable ? totalKey.Owner : null;
+        return key.Interactable ? key.Owner : null;
     }
 
     /// <summary>Shown, with its collider on, and not in the player's hand.</summary>

@@ -51,6 +51,15 @@ public sealed class shoppingScene_Main : Component
     public string compairetext = "";
     public string[] totalpricesave = null!;
 
+    /// <summary>The display up to and with the last accepted plus: the prices already in, which the clear key keeps.</summary>
+    private string _accepted = "";
+
+    /// <summary>The display shows a sum of the total key; the next digit starts a new price instead of extending it.</summary>
+    public bool ShowsTotal { get; private set; }
+
+    /// <summary>Every checkout item's price has been accepted.</summary>
+    public bool AllPricesIn => indexTotal >= trolly_itmems.Length;
+
     /// <summary>The controller of this world's supermarket: the stored one if it belongs here, else the one found by type.</summary>
     public static shoppingScene_Main? Live(World world) =>
         PersistentSingleton.IsLive(shop, world) ? shop : world.FindComponent<shoppingScene_Main>();
@@ -90,9 +99,15 @@ public sealed class shoppingScene_Main : Component
 
     // ---- the calculator ----
 
+    /// <summary>A digit key: adds the digit to the price being typed; after a sum, that price starts afresh behind the accepted ones.</summary>
     public void calculator_fun(int n)
     {
         string digit = n.ToString(CultureInfo.InvariantCulture);
+        if (ShowsTotal)
+        {
+            ctext.Text = _accepted;
+            ShowsTotal = false;
+        }
         ctext.Text += digit;
         compairetext += digit;
         cal_indi.SetActive(false);
@@ -110,6 +125,7 @@ public sealed class shoppingScene_Main : Component
         if (indexTotal < totalpricesave.Length) totalpricetext.Text = "Totalprice" + totalpricesave[indexTotal];
         indexTotal++;
         ctext.Text += plus;
+        _accepted = ctext.Text;
         compairetext = "";
         if (index > 0) index--;
         Invoke(nameof(indi_fun), 0.3f);
@@ -125,6 +141,7 @@ public sealed class shoppingScene_Main : Component
         if (Input_text.Text.Length == 0) return;
         long sum = totalprice + PriceSum.Of(Input_text.Text);
         Input_text.Text = sum.ToString(CultureInfo.InvariantCulture);
+        ShowsTotal = true;
         CalculatorKeys.SetLive(CalculatorBase, false, spareLast: true);
         compairetext = "";
         if (Input_text.Text == "1000")
@@ -136,10 +153,12 @@ public sealed class shoppingScene_Main : Component
         CalculatorKeys.SetLive(CalculatorBase, true, spareLast: true);
     }
 
+    /// <summary>The clear key: takes back the price being typed, or a sum shown, and keeps the prices already accepted.</summary>
     public void clear()
     {
         Sound[9].Play();
-        Input_text.Text = "";
+        Input_text.Text = _accepted;
+        ShowsTotal = false;
         compairetext = "";
         CalculatorKeys.SetLive(CalculatorBase, true, spareLast: true);
     }

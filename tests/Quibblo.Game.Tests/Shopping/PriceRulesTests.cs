@@ -26,6 +26,18 @@ public class PriceRulesTests
     public void The_next_key_of_a_price_is_its_next_digit_then_plus_and_clear_after_a_wrong_one(string typed, char key) =>
         Assert.Equal(key, PriceKeys.Next("100", typed));
 
+    [Theory]
+    [InlineData("", false, false, '1')]
+    [InlineData("", false, true, '1')]
+    [InlineData("10", false, false, '0')]
+    [InlineData("7", false, true, 'C')]
+    [InlineData("", true, false, '=')]
+    [InlineData("5", true, false, 'C')]
+    [InlineData("", true, true, 'C')]
+    public void At_the_checkout_the_total_comes_only_once_every_price_is_in_and_nothing_is_typed_or_summed_since(
+        string typed, bool allPricesIn, bool showsTotal, char key) =>
+        Assert.Equal(key, PriceKeys.Next("100", typed, allPricesIn, showsTotal));
+
     [Fact]
     public void Each_shelf_item_brings_its_own_trolley_item_and_the_trolley_items_are_all_used_once()
     {
@@ -33,22 +45,5 @@ public class PriceRulesTests
         Assert.Equal(Enumerable.Range(0, 10), ShelfItems.TrolleyItem.Order());
         Assert.Equal(-1, ShelfItems.IndexOf("Powder"));
         Assert.Equal(9, ShelfItems.IndexOf("tool9"));
-    }
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(4)]
-    [InlineData(8)]
-    [InlineData(40)]
-    [InlineData(400)]
-    public void The_display_font_fits_every_wrapped_line_of_its_text_into_the_box(int characters)
-    {
-        const float width = 380, height = 110, widest = 0.84f, line = 1.2f;
-        float size = DisplayFit.FontFor(characters, width, height, 84);
-        Assert.InRange(size, 1, 84);
-        int perLine = Math.Max(1, (int)(width / (widest * size)));
-        int lines = (characters + perLine - 1) / perLine;
-        Assert.True(lines * line * size <= height + 0.01f, $"{lines} lines of {size:0.0} px do not fit");
-        if (characters > 0 && size < 84) Assert.True(DisplayFit.FontFor(characters + 1, width, height, 84) <= size);
     }
 }

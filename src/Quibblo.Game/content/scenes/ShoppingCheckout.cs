@@ -92,18 +92,21 @@ internal static class ShoppingCheckout
     }
 
     /// <summary>
-    /// The calculator: the display first, the glow behind the keys, the digits, plus and clear,
-    /// and the total key last, which the price handlers leave alone. Every key but the total key
-    /// starts locked; the first scan opens them.
+    /// The calculator: the display first, with the register behind it that the keys type into, the
+    /// glow behind the keys, the digits, plus and clear, and the total key last, which the price
+    /// handlers leave alone. The keys start locked and the first scan opens them; the total key
+    /// opens once every price is in.
     /// </summary>
     private static CheckoutHints BuildCalculator(SceneObject canvas, shoppingScene_Main shop)
     {
         var body = Ui.Image(canvas, "calculator", "checkout/calculator", CalculatorAt.X, CalculatorAt.Y, CalculatorScale).Owner;
         shop.CalculatorBase = body;
         var display = Ui.Text(body, "calculator display", "", 0, 245, 380, 110, 84, Palette.Plum, align: TextAlign.Right);
+        var typed = Ui.Group(body, "calculator register").AddComponent<UIText>();
+        typed.Enabled = false;
         var fit = body.AddComponent<DisplayFit>();
-        fit.display = display;
-        shop.ctext = shop.Input_text = display;
+        (fit.typed, fit.display) = (typed, display);
+        shop.ctext = shop.Input_text = typed;
         shop.cal_numbers = [Price];
         shop.totalpricesave = [.. Enumerable.Range(1, 10).Select(k => (100 * k).ToString(CultureInfo.InvariantCulture))];
         var keyGlow = Ui.Image(body, "keys glow", "shop/popup", 0, -80, 2.1f);
@@ -120,7 +123,9 @@ internal static class ShoppingCheckout
         var pay = shop.Owner.AddComponent<PayWhenTotalRight>();
         pay.shop = shop;
         total.Bind(shop.Owner, nameof(PayWhenTotalRight.check_total));
-        foreach (var key in digits.Append(plus).Append(clear)) key.Interactable = false;
+        var gate = total.Owner.AddComponent<TotalKeyGate>();
+        (gate.shop, gate.key) = (shop, total);
+        foreach (var key in digits.Append(plus).Append(clear).Append(total)) key.Interactable = false;
         body.SetActive(false);
 
         var hints = Ui.Group(canvas, "checkout hints");
