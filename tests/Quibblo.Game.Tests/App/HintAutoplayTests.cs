@@ -10,6 +10,8 @@ public class HintAutoplayTests
     [Theory]
     [InlineData("MainScene", "selection")]
     [InlineData("selection", "Shopping_1")]
+    [InlineData("Ist Working Shape_fill_4", "Ist Working Shape_Decoration")]
+    [InlineData("2nd Working Shape_fill_machine", "Slime_Animation_Selection_page")]
     [InlineData("Slime_Animation_Selection_page", "1stPlayingSlime")]
     public void Following_only_the_hint_finishes_the_scene(string scene, string next)
     {
