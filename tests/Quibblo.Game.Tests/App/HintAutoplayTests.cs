@@ -11,6 +11,7 @@ public class HintAutoplayTests
     [InlineData("MainScene", "selection")]
     [InlineData("selection", "Shopping_1")]
     [InlineData("Ist Working Shape_fill_4", "Ist Working Shape_Decoration")]
+    [InlineData("Ist Working Shape_Decoration", "Slime_Animation_Selection_page")]
     [InlineData("2nd Working Shape_fill_machine", "Slime_Animation_Selection_page")]
     [InlineData("Slime_Animation_Selection_page", "1stPlayingSlime")]
     public void Following_only_the_hint_finishes_the_scene(string scene, string next)
