@@ -1,5 +1,7 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Decoration;
+using Quibblo.Game.Tests.Hints;
 
 namespace Quibblo.Game.Tests.Decoration;
 
@@ -114,17 +116,33 @@ public class DecorationLayoutTests
     }
 
     [Theory]
-    [InlineData("next")]
-    [InlineData("indi")]
-    [InlineData("next grid")]
-    [InlineData("texture 1")]
-    public void The_hint_hand_stays_on_screen_at_each_of_its_targets(string target)
+    [InlineData("next", null)]
+    [InlineData("next grid", null)]
+    [InlineData("texture 1", null)]
+    [InlineData(DecorPlay.Plate, "flower 1")]
+    [InlineData(DecorPlay.Shaker, "glitter 6")]
+    [InlineData(DecorPlay.Jar, "sprinkle 12")]
+    public void The_hint_hand_stays_whole_on_screen_through_each_of_its_moves(string thing, string? tile)
     {
         var play = new DecorPlay();
-        play.Get(target).SetActive(true);
-        play.Game.Step(2);
-        var hint = play.Game.Controller<Game.Components.HintPointer>();
-        Assert.Equal(target, hint.Current?.Name);
-        Assert.True(OnScreen(hint.hand.Bounds), $"the hand at {target} reaches {hint.hand.Bounds}");
+        if (tile == null)
+        {
+            play.Get(thing).SetActive(true);
+            play.Game.Step();
+        }
+        else
+        {
+            play.Main.Grids[0].SetActive(false);
+            play.Get(tile).Parent!.SetActive(true);
+            play.Pick(tile);
+        }
+        var hint = play.Game.Controller<HintPointer>();
+        Assert.True(HintWatch.ShowsWithin(play.Game));
+        Assert.Equal(thing, hint.Current?.Name);
+        for (int frame = 0; frame * GameWorld.Frame < HintPath.CarryCycle; frame++)
+        {
+            play.Game.Step();
+            if (hint.Shown) Assert.True(OnScreen(hint.hand.Bounds), $"the hand showing {hint.Move} reaches {hint.hand.Bounds}");
+        }
     }
 }

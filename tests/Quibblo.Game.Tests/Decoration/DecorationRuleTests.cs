@@ -114,7 +114,8 @@ public class DecorationRuleTests
         main.Grids[3].SetActive(tile.StartsWith("sprinkle"));
         play.Pick(tile);
         var hint = play.Game.Controller<HintPointer>();
-        Assert.Same(main.indi, hint.Current);
+        var carry = HintMove.Drag(play.Get(item), main.col);
+        Assert.Equal(carry, hint.Move);
         var rest = play.Get(item).Position;
 
         play.CarryTo(item, new Vector2(2, 3.5f), release: false);
@@ -123,7 +124,7 @@ public class DecorationRuleTests
         play.Game.Step(2);
         Assert.Equal(rest, play.Get(item).Position);
         Assert.True(main.indi.ActiveSelf);
-        Assert.Same(main.indi, hint.Current);
+        Assert.Equal(carry, hint.Move);
         Assert.True(main.main_grid.ActiveSelf);
     }
 

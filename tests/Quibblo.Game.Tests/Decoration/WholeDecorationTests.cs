@@ -25,7 +25,7 @@ public class WholeDecorationTests
         Assert.Equal("flower 1", hint.Current?.Name);
 
         play.Pick("flower 3");
-        Assert.Same(main.indi, hint.Current);
+        Assert.Equal(HintMove.Drag(main.plate, main.col), hint.Move);
         play.Game.Drag(DecorPlay.Plate, "col1");
         Assert.False(main.main_grid.ActiveSelf);
         Assert.True(main.plate2.ActiveSelf && main.flawer_part.IsPlaying);

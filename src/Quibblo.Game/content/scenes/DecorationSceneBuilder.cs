@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Decoration;
 using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
 
@@ -47,8 +48,26 @@ public static class DecorationSceneBuilder
         DecorationGlitter.Build(world, main, lane);
         DecorationSprinkles.Build(world, main, lane);
         var hud = DecorationGrids.Build(world, main);
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [main.Next_btn, main.indi, hud.FirstTiles[3], hud.FirstTiles[2], hud.FirstTiles[1], main.next_grid_btn, hud.FirstTiles[0]]);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), HintMoves(main, hud));
     }
+
+    /// <summary>
+    /// The hint's moves, latest step first: next; the item of the open grid carried onto the slime
+    /// once it is in reach (its cue shown); then a tile of the open grid, the next-grid button before
+    /// the texture tiles it follows.
+    /// </summary>
+    private static HintRule[] HintMoves(decoration_main main, DecorationGrids.Hud hud) =>
+    [
+        HintRules.Press(main.Next_btn),
+        CarryOn(main, main.Grids[1], main.plate),
+        CarryOn(main, main.Grids[2], main.glitter_obj),
+        CarryOn(main, main.Grids[3], main.bunti_bottle),
+        .. HintRules.Presses([hud.FirstTiles[3], hud.FirstTiles[2], hud.FirstTiles[1], main.next_grid_btn, hud.FirstTiles[0]]),
+    ];
+
+    /// <summary>The item of <paramref name="grid"/> onto the slime, while that grid is open and the item's cue shows.</summary>
+    private static HintRule CarryOn(decoration_main main, SceneObject grid, SceneObject item) =>
+        () => grid.ActiveInHierarchy && main.indi.ActiveInHierarchy ? HintMove.Drag(item, main.col) : null;
 
     /// <summary>The slime with its texture layer, its colour's mark, the drop zone "col1" over it and the success burst.</summary>
     private static void BuildSlime(World world, decoration_main main)
@@ -64,7 +83,7 @@ public static class DecorationSceneBuilder
         main.texture_obj = texture.Owner;
         main.All_texture = [.. Enumerable.Range(1, DecorationArt.Textures).Select(k => Art.Sprite(DecorationArt.Texture(k)))];
         var mark = Picture(slime.Owner, "slime mark", SlimeColours.Mark(1), 2.35f, -1.55f, SprinkleOrder + 1, 0.5f);
-        mark.Owner.AddComponent<Components.ColourMark>();
+        mark.Owner.AddComponent<ColourMark>();
 
         main.col = Place(stand, DecorDrag.DropZone, 0, 0);
         Box(main.col, slime.Size);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Decoration;
-using Quibblo.Game.Mixing;
 using static Quibblo.Game.Content.Scenes.ShapeSceneBuilder;
 using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
 
@@ -44,8 +43,6 @@ public static class ShapeFillHand
         var outline = parts.Mould;
         var box = outline.AddComponent<BoxCollider>();
         (box.Size, box.IsTrigger) = (new Vector2(400, 400), true);
-        var pourHere = Ui.Group(outline, "Shape_Appear marker", 60, -60);
-        outline.AddComponent<ZoneMarker>().marker = pourHere;
         Waiting(outline, ShapeClips.Filling(main.color_appear.Name, ShapeClips.FillSeconds));
 
         BuildBowl(parts.Work, main);
@@ -53,8 +50,9 @@ public static class ShapeFillHand
         main.bowl2 = [Pourer(parts.Work, main, 1, 1, streamTop), Pourer(parts.Work, main, 2, 1, streamTop + 40), Pourer(parts.Work, main, 3, -1, streamTop)];
         main._flavor = [.. main.bowl2.Select(p => p.GetComponent<Bowl_Anim_false>()!.flavor)];
 
+        // Once the bowl is in place (its cue shown), the hand carries it onto the outline.
         Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30),
-            [parts.Next, .. parts.HintTargets, main.indi, pourHere]);
+            [HintRules.Press(parts.Next), HintRules.While(main.indi, HintMove.Drag(main.bowl, outline)), .. parts.Picks]);
     }
 
     /// <summary>The bowl "bowl": back, slime and front of the mixing bowl, waiting off screen with its collider off.</summary>

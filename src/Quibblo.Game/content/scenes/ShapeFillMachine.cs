@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Decoration;
 using static Quibblo.Game.Content.Scenes.ShapeSceneBuilder;
 using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
@@ -43,7 +44,7 @@ public static class ShapeFillMachine
         filling.machine = main.machine;
         Waiting(main.color_appear, ShapeClips.MachineFilling());
 
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [parts.Next, .. parts.HintTargets]);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [HintRules.Press(parts.Next), .. parts.Picks]);
     }
 
     /// <summary>The rail in world units, the head up out of sight on it, and the slime (its first child) at the nozzle, off.</summary>

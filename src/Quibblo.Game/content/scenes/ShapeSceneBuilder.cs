@@ -22,7 +22,8 @@ internal static class ShapeSceneBuilder
     /// <summary>Tiles and blobs stand three to a row, four rows, this far apart in the panel's units.</summary>
     private const float Spacing = 200;
 
-    public sealed record Parts(SceneObject Room, SceneObject Work, SceneObject Grid, SceneObject Mould, SceneObject Next, SceneObject[] HintTargets);
+    /// <summary>The shared parts; <paramref name="Picks"/> are the hint's presses on the panel: a colour of the open sub-grid, or a shape.</summary>
+    public sealed record Parts(SceneObject Room, SceneObject Work, SceneObject Grid, SceneObject Mould, SceneObject Next, HintRule[] Picks);
 
     /// <summary>Builds the shared scene around <paramref name="main"/> and binds its shared fields.</summary>
     public static Parts Build(World world, ShapeFilling main, string background, string next, string home)
@@ -50,7 +51,7 @@ internal static class ShapeSceneBuilder
         var nextButton = Pieces.NextButton(hud, main.Owner, next, 700, -300);
 
         var firstBlobs = main.subGrids.Select(g => g.GetChild(0)).ToArray();
-        return new Parts(room, work, grid, mould.Owner, nextButton, [main.MainGrid.GetChild(0), .. firstBlobs]);
+        return new Parts(room, work, grid, mould.Owner, nextButton, HintRules.Presses([.. firstBlobs, main.MainGrid.GetChild(0)]));
     }
 
     public static string Outline(int n) => $"shapes/outline_{n}";
