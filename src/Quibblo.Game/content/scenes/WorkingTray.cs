@@ -82,8 +82,9 @@ internal static class WorkingTray
         // A cream card behind the badge and its icon, so the stage reads as a sign, not as part of the wall.
         var step = Ui.Group(canvas, $"step {k}", -560, 440);
         Ui.Box(step, $"step {k} card", Palette.Cream, 300, 150, 65, 0);
-        var badge = Ui.Image(step, $"step {k} badge", "mixing/bowl/step_badge", 0, 0, 1, Palette.Tangerine).Owner;
-        Ui.Text(badge, $"step {k} number", $"{Math.Max(1, k)}", 0, 0, 60, 60, 44, Palette.Plum);
+        var badge = Ui.Image(step, $"step {k} badge", "mixing/bowl/step_badge", 0, 0, 1.15f, Palette.Tangerine).Owner;
+        // The number's box is the badge's white middle; one size for all, so 10 and 11 fit on one line.
+        Ui.Text(badge, $"step {k} number", $"{Math.Max(1, k)}", 0, 0, 58, 58, 36, Palette.Plum);
         string icon = k == 1 ? "mixing/items/stir" : $"mixing/items/tray_{WorkingArea.ItemArt[Math.Max(0, k - 1)]}";
         Ui.Image(step, $"step {k} icon", icon, 130, 0, k == 1 ? 0.3f : 0.7f);
         step.SetActive(false);
