@@ -84,9 +84,11 @@ internal sealed class WorkingPlay
     }
 
     /// <summary>The stirring spoon into the bowl, then stirring round inside it without letting go for the given time.</summary>
-    public void Stir(double seconds)
+    public void Stir(double seconds) => SpoonInBowl().KeepStirring(seconds);
+
+    /// <summary>Takes the stirring spoon that stands in the bowl, stirs round without letting go for the given time, then lets go.</summary>
+    public void KeepStirring(double seconds)
     {
-        SpoonInBowl();
         var spoon = Get(BowlStirring.SpoonName);
         var grip = Centre(spoon);
         var offset = spoon.Position - grip;

@@ -8,7 +8,7 @@ namespace Quibblo.Game.Content.Scenes;
 /// <summary>
 /// The interface of the working scene: on the right the tray with its eleven ingredient buttons,
 /// three to a page of its well; top left home and sound; top middle the step badge and the
-/// stirring bar; bottom right the next button once the slime is stirred.
+/// stirring bar; bottom right, beside the tray, the next button once the slime is stirred.
 /// </summary>
 internal static class WorkingTray
 {
@@ -47,7 +47,8 @@ internal static class WorkingTray
         (main.health, main.bar) = Pieces.EmptyBar(canvas, "stir bar", 0, 440, 1, Palette.Grape);
         main.health.SetActive(false);
 
-        var next = Pieces.NextButton(canvas, main.Owner, nameof(Ist_working_main.Next_btn), 780, -420);
+        // On the worktop left of the tray, so neither it nor the hand pointing at it covers the tray's arrows.
+        var next = Pieces.NextButton(canvas, main.Owner, nameof(Ist_working_main.Next_btn), 420, -330);
         var stirEnd = bowl.StirBowl.GetComponent<bowl_mix_spoon_Event>()!;
         (stirEnd.nextbtn, stirEnd.bar) = (next, main.health);
         return new Hud(next, [.. main.Grid_items.Select(b => b.GetComponent<TrayCue>()!.cue)]);
