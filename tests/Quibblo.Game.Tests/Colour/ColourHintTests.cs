@@ -1,4 +1,5 @@
 using Quibblo.Game.Components;
+using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Decoration;
 
 namespace Quibblo.Game.Tests.Colour;
@@ -20,7 +21,7 @@ public class ColourHintTests
         play.Game.Drag("mixsp2", bottle_Collide.BowlName);
         play.Game.Step();
         Assert.Equal(ColourDrags.SpoonName, hint.Current?.Name);
-        play.Stir(7.2, release: false);
+        play.Stir(ColourClips.SwirlSeconds + 0.2, release: false);
         play.Let();
         play.Game.Run(0.6);
         Assert.Equal(play.Main.Nextbtn, hint.Current);

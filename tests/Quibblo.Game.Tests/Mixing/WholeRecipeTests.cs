@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
+using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Mixing;
 
 namespace Quibblo.Game.Tests.Mixing;
@@ -28,7 +29,7 @@ public class WholeRecipeTests
         Assert.True(play.Get(BowlStirring.BowlName).ActiveSelf);
         Assert.False(play.Get("next").ActiveSelf);
 
-        play.Stir(8);
+        play.Stir(WorkingClips.StirSeconds + 0.6);
         Assert.True(play.Get("next").ActiveSelf);
         Assert.False(play.Get("stir bar").ActiveSelf);
         Assert.Empty(play.Game.Log.Errors);

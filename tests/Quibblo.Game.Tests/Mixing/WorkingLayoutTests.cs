@@ -1,4 +1,6 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
+using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Mixing;
 
 namespace Quibblo.Game.Tests.Mixing;
@@ -120,6 +122,29 @@ public class WorkingLayoutTests
             bool shown = n >= first && n <= last;
             Assert.True(button.ActiveSelf == shown, $"tray {n} shown: {button.ActiveSelf}");
             if (shown) Assert.True(tray.Contains(new(PictureOf(button).Min.X, PictureOf(button).Min.Y)) && tray.Contains(new(PictureOf(button).Max.X, PictureOf(button).Max.Y)));
+        }
+    }
+
+    [Fact]
+    public void The_next_button_and_the_hand_pointing_at_it_leave_the_tray_and_the_stirring_bowl_clear()
+    {
+        var play = new WorkingPlay().ReadyToStir();
+        var next = play.Get("next");
+        play.KeepStirring(WorkingClips.StirSeconds + 0.6);
+        Assert.True(next.ActiveSelf, "the next button did not show");
+        var tray = PictureOf(play.Get("tray"));
+        var bowl = PictureOf(play.Get(BowlStirring.BowlName));
+        var hand = play.Get("hint hand").GetComponent<UIImage>()!;
+        Assert.Equal(next, play.Game.Controller<HintPointer>().Current);
+        // A second and more, so the button breathes and the hand bobs through their whole range.
+        for (int frame = 0; frame < 70; frame++)
+        {
+            play.Game.Step();
+            var button = PictureOf(next);
+            Assert.False(Overlap(button, tray), $"the next button at x {button.Min.X}..{button.Max.X}, y {button.Min.Y}..{button.Max.Y} covers the tray");
+            Assert.False(Overlap(button, bowl), "the next button covers the stirring bowl");
+            OnWorktop(button, "the next button");
+            Assert.False(Overlap(hand.Bounds, tray), $"the hint hand reaches x {hand.Bounds.Max.X} over the tray from {tray.Min.X}");
         }
     }
 

@@ -68,11 +68,27 @@ internal sealed class WorkingPlay
         return this;
     }
 
-    /// <summary>The stirring spoon into the bowl, then stirring round inside it without letting go for the given time.</summary>
-    public void Stir(double seconds)
+    /// <summary>The last spoonful played into the bowl (the stirring bowl and its spoon come), and the stirring spoon into the bowl.</summary>
+    public WorkingPlay ReadyToStir()
+    {
+        Main.hand_wash_scoop2.SetActive(true);
+        Game.Run(3);
+        return SpoonInBowl();
+    }
+
+    private WorkingPlay SpoonInBowl()
     {
         Drag("mixsp2", BowlStirring.BowlName);
         Game.Run(0.5);
+        return this;
+    }
+
+    /// <summary>The stirring spoon into the bowl, then stirring round inside it without letting go for the given time.</summary>
+    public void Stir(double seconds) => SpoonInBowl().KeepStirring(seconds);
+
+    /// <summary>Takes the stirring spoon that stands in the bowl, stirs round without letting go for the given time, then lets go.</summary>
+    public void KeepStirring(double seconds)
+    {
         var spoon = Get(BowlStirring.SpoonName);
         var grip = Centre(spoon);
         var offset = spoon.Position - grip;

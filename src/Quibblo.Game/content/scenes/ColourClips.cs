@@ -6,11 +6,13 @@ namespace Quibblo.Game.Content.Scenes;
 /// <summary>
 /// The clips of the colour scene: the bottle turning over the bowl and squeezing out three drops
 /// (the liquid rises at the first two), then going away; and each colour's swirl, which needs
-/// <see cref="SwirlSeconds"/> of stirring without letting go.
+/// <see cref="SwirlSeconds"/> of stirring without letting go: the bar fills, and is seen full.
 /// </summary>
 internal static class ColourClips
 {
-    public const float SwirlSeconds = 7;
+    public const float SwirlSeconds = ColourDrags.SecondsToFill + Pieces.BarSeenFull;
+    /// <summary>How long the streaked swirl takes to fade as the colour comes through.</summary>
+    private const float SwirlFade = 2.5f;
     public const float PourSeconds = 3.5f;
     /// <summary>When each drop leaves the nozzle; each falls for <see cref="DropFall"/> seconds.</summary>
     private static readonly float[] DropsAt = [0.6f, 1.15f, 1.7f];
@@ -44,7 +46,8 @@ internal static class ColourClips
 
     /// <summary>
     /// A colour swirling in: the streaked slime sloshes round under the spoon and fades as the
-    /// slime of the colour and its mark come through; at the end the colour is stirred in.
+    /// slime of the colour and its mark come through, wholly when the bar is full; at the end the
+    /// colour is stirred in.
     /// </summary>
     public static AnimationClip Swirl(string swirl, string slime, string mark)
     {
@@ -54,9 +57,9 @@ internal static class ColourClips
         return new AnimationClip("colour swirl", SwirlSeconds)
             .Rotate(swirl, tilt)
             .Scale(swirl, slosh)
-            .Alpha(swirl, (0, 1), (4, 1), (6.5f, 0))
-            .Alpha(slime, (0, 0), (2, 0.2f), (6.5f, 1))
-            .Alpha($"{slime}/{mark}", (0, 0), (2, 0.2f), (6.5f, 1))
+            .Alpha(swirl, (0, 1), (ColourDrags.SecondsToFill - SwirlFade, 1), (ColourDrags.SecondsToFill, 0))
+            .Alpha(slime, (0, 0), (2, 0.2f), (ColourDrags.SecondsToFill, 1))
+            .Alpha($"{slime}/{mark}", (0, 0), (2, 0.2f), (ColourDrags.SecondsToFill, 1))
             .Event(SwirlSeconds, nameof(Color_Spoon_destroy_Event.stop));
     }
 }

@@ -82,6 +82,9 @@ public static class Pieces
 
     public sealed record Bar(SceneObject Holder, UIImage Fill);
 
+    /// <summary>How long a stirring bar is seen full before the clip that ends its step takes it away.</summary>
+    public const float BarSeenFull = 0.5f;
+
     /// <summary>An empty progress bar: its frame and its fill, named <paramref name="fillName"/> or after the bar.</summary>
     public static Bar EmptyBar(SceneObject canvas, string name, float x, float y, float scale, Color colour, string? fillName = null)
     {

@@ -7,11 +7,11 @@ namespace Quibblo.Game.Content.Scenes;
 /// <summary>
 /// The clips of the working scene, with the keyframe times the recipe needs: every pouring ends
 /// at 2 s, every spoonful tips over the bowl at 1.2 s and ends at 2 s, and the stirring bowl
-/// reaches its end after 7 s of stirring without letting go.
+/// reaches its end once the bar has filled and been seen full.
 /// </summary>
 internal static class WorkingClips
 {
-    public const float StirSeconds = 7;
+    public const float StirSeconds = BowlStirring.SecondsToFill + Pieces.BarSeenFull;
 
     /// <summary>A bottle tipping over its spot, pouring, standing up again and put away; the showing handlers at their times.</summary>
     public static AnimationClip Pour(string pouring, float degrees, params (float At, string Handler)[] shows)
@@ -68,14 +68,15 @@ internal static class WorkingClips
 
     /// <summary>
     /// While the player stirs, the swirl in the stirring bowl turns (it flips every half second)
-    /// and the stirred slime shows more and more; after <see cref="StirSeconds"/> the stirring is done.
+    /// and the stirred slime shows more and more, wholly when the bar is full; after
+    /// <see cref="StirSeconds"/> the stirring is done.
     /// </summary>
     public static AnimationClip Stirring(string swirl, string slime)
     {
         var turns = Enumerable.Range(0, (int)(StirSeconds * 2) + 1).Select(k => (k * 0.5f, k % 2 == 0 ? 1f : -1f, 1f)).ToArray();
         return new AnimationClip("bowl stirring", StirSeconds)
             .Scale(swirl, turns)
-            .Alpha(slime, (0, 0.2f), (StirSeconds, 1))
+            .Alpha(slime, (0, 0.2f), (BowlStirring.SecondsToFill, 1))
             .Event(StirSeconds, nameof(bowl_mix_spoon_Event.spoon_false));
     }
 }

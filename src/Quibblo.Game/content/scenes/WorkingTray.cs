@@ -8,7 +8,7 @@ namespace Quibblo.Game.Content.Scenes;
 /// <summary>
 /// The interface of the working scene: on the right the tray with its eleven ingredient buttons,
 /// three to a page of its well; top left home and sound; top middle the step badge and the
-/// stirring bar; bottom right the next button once the slime is stirred.
+/// stirring bar; bottom right, beside the tray, the next button once the slime is stirred.
 /// </summary>
 internal static class WorkingTray
 {
@@ -47,7 +47,8 @@ internal static class WorkingTray
         (main.health, main.bar) = Pieces.EmptyBar(canvas, "stir bar", 0, 440, 1, Palette.Grape);
         main.health.SetActive(false);
 
-        var next = Pieces.NextButton(canvas, main.Owner, nameof(Ist_working_main.Next_btn), 780, -420);
+        // On the worktop left of the tray, so neither it nor the hand pointing at it covers the tray's arrows.
+        var next = Pieces.NextButton(canvas, main.Owner, nameof(Ist_working_main.Next_btn), 420, -330);
         var stirEnd = bowl.StirBowl.GetComponent<bowl_mix_spoon_Event>()!;
         (stirEnd.nextbtn, stirEnd.bar) = (next, main.health);
         return new Hud(next, [.. main.Grid_items.Select(b => b.GetComponent<TrayCue>()!.cue)]);
@@ -82,8 +83,9 @@ internal static class WorkingTray
         // A cream card behind the badge and its icon, so the stage reads as a sign, not as part of the wall.
         var step = Ui.Group(canvas, $"step {k}", -560, 440);
         Ui.Box(step, $"step {k} card", Palette.Cream, 300, 150, 65, 0);
-        var badge = Ui.Image(step, $"step {k} badge", "mixing/bowl/step_badge", 0, 0, 1, Palette.Tangerine).Owner;
-        Ui.Text(badge, $"step {k} number", $"{Math.Max(1, k)}", 0, 0, 60, 60, 44, Palette.Plum);
+        var badge = Ui.Image(step, $"step {k} badge", "mixing/bowl/step_badge", 0, 0, 1.15f, Palette.Tangerine).Owner;
+        // The number's box is the badge's white middle; one size for all, so 10 and 11 fit on one line.
+        Ui.Text(badge, $"step {k} number", $"{Math.Max(1, k)}", 0, 0, 58, 58, 36, Palette.Plum);
         string icon = k == 1 ? "mixing/items/stir" : $"mixing/items/tray_{WorkingArea.ItemArt[Math.Max(0, k - 1)]}";
         Ui.Image(step, $"step {k} icon", icon, 130, 0, k == 1 ? 0.3f : 0.7f);
         step.SetActive(false);
