@@ -33,18 +33,27 @@ public sealed class Button : Component
 
     public override void OnPointerUp()
     {
-        if (!_held) return;
-        _held = false;
-        Owner.LocalScale = _restScale;
-        if (!Interactable || !IsReleasedOverSelf()) return;
+        if (Lift() && Interactable && IsReleasedOverSelf()) Click();
+    }
+
+    /// <summary>Calls the click handlers, as a release over the button does.</summary>
+    public void Click()
+    {
         foreach (var call in OnClick.ToArray()) call.Send();
     }
 
-    public override void OnDisable()
+    /// <summary>Lets go of a press without a click, as when a drag takes the press over; the button comes back up.</summary>
+    public void Cancel() => Lift();
+
+    public override void OnDisable() => Lift();
+
+    /// <summary>A held button comes back up; false when it was not held.</summary>
+    private bool Lift()
     {
-        if (!_held) return;
+        if (!_held) return false;
         _held = false;
         Owner.LocalScale = _restScale;
+        return true;
     }
 
     private bool IsReleasedOverSelf()

@@ -33,6 +33,8 @@ public abstract class DragMember : Component
         Stay,
     }
 
+    /// <summary>Whether a press may pick the object up now; a refused press is followed by nothing until the next.</summary>
+    protected virtual bool CanPick => true;
     protected virtual bool HidesCursorOnPress => false;
     protected virtual bool ShowsCursorWhileDragging => true;
     protected virtual ReleaseRule OnRelease => ReleaseRule.EventThenReturn;
@@ -47,8 +49,12 @@ public abstract class DragMember : Component
     /// <summary>The pointer's world point at the conversion depth.</summary>
     protected Vector3 PointerPoint => World.PointerWorld + new Vector3(0, 0, screenPoint.Z);
 
+    private bool _refused;
+
     public override void OnPointerDown()
     {
+        _refused = !CanPick;
+        if (_refused) return;
         offset = Owner.Position - PointerPoint;
         World.CursorVisible = !HidesCursorOnPress;
         ActionDownEvent?.Invoke();
@@ -58,6 +64,7 @@ public abstract class DragMember : Component
 
     public override void OnPointerDrag()
     {
+        if (_refused) return;
         Owner.Position = PointerPoint + offset;
         if (ShowsCursorWhileDragging) World.CursorVisible = true;
         ActionMoveEvent?.Invoke();
@@ -66,6 +73,7 @@ public abstract class DragMember : Component
 
     public override void OnPointerUp()
     {
+        if (_refused) return;
         if (OnRelease == ReleaseRule.ReturnThenEvent) PutBack();
         World.CursorVisible = true;
         ActionUpEvent?.Invoke();

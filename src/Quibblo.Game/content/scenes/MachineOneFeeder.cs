@@ -1,4 +1,6 @@
+using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -6,6 +8,7 @@ namespace Quibblo.Game.Content.Scenes;
 /// <summary>
 /// The nine ingredient cards of step one. They wait just past the left edge of the screen, one
 /// at a time slides in to x −772 beside the machine, and once poured slides far out to x −2392.
+/// The card in place goes in when it is tapped or carried into the machine's funnel.
 /// </summary>
 internal static class MachineOneFeeder
 {
@@ -18,17 +21,19 @@ internal static class MachineOneFeeder
     /// <summary>The cards' drawings in the order of <c>buttons</c>: glue first, borax last.</summary>
     public static readonly string[] Ingredients = ["glue", "water", "soda", "foam", "lens", "lotion", "colouring", "glitter", "borax"];
 
-    public static void Build(SceneObject canvas, machine_work_one_main main)
+    public static void Build(SceneObject canvas, machine_work_one_main main, Collider funnel)
     {
         var row = Ui.Group(canvas, "ingredients", 0, RowY);
-        main.buttons = [.. Ingredients.Select((art, i) => Card(row, main, art, i))];
+        main.buttons = [.. Ingredients.Select((art, i) => Card(row, main, funnel, art, i))];
         main.indi = MachineOneSceneBuilder.Ring(row, "card ring", InPlaceX, 0, 1);
     }
 
-    private static SceneObject Card(SceneObject row, machine_work_one_main main, string art, int i)
+    private static SceneObject Card(SceneObject row, machine_work_one_main main, Collider funnel, string art, int i)
     {
         var card = Ui.Button(row, $"ingredient {i + 1}", $"machine/ing_{art}", WaitX, 0);
         card.Bind(main.Owner, nameof(machine_work_one_main.buttons_func), i + 1);
+        var carry = card.Owner.AddComponent<CardDrag>();
+        (carry.dropZone, carry.place) = (funnel, new Vector3(InPlaceX, 0, 0));
         return card.Owner;
     }
 }

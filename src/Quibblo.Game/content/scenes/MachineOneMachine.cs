@@ -8,7 +8,8 @@ namespace Quibblo.Game.Content.Scenes;
 /// <summary>
 /// The mixer machine of step one, standing on the floor: the pump bar behind it, the body with
 /// five jars that fill behind the glass, two wheels tagged "whl", the two pour streams into its
-/// funnel, and beside it on the floor the start button that lights up when it can be pressed.
+/// funnel, the zone over the funnel where a carried card goes in, and beside it on the floor the
+/// start button that lights up when it can be pressed.
 /// </summary>
 internal static class MachineOneMachine
 {
@@ -26,7 +27,11 @@ internal static class MachineOneMachine
     /// <summary>The body's wobble pivot, at the middle of its foot.</summary>
     private static readonly Vector2 BodyPivot = new(500, 724);
 
-    public static void Build(SceneObject canvas, machine_work_one_main main)
+    /// <summary>The drop zone round the funnel (drawing pixels): its mouth, the air above it and its spout, so a card let go near it goes in.</summary>
+    private static readonly Vector2 FunnelZoneAt = new(240, 10), FunnelZoneSize = new(360, 320);
+
+    /// <summary>Builds the machine and hands back the funnel's drop zone.</summary>
+    public static Collider Build(SceneObject canvas, machine_work_one_main main)
     {
         var machine = Ui.Group(canvas, "machine", X, Y, Scale);
         // The rod's foot goes into the sleeve at (500, 150), so the bar stands behind the body.
@@ -51,6 +56,15 @@ internal static class MachineOneMachine
 
         main.particles = [Stream(machine, "pour", Palette.Sky), Stream(machine, "borax pour", Palette.Mint)];
         StartButton(canvas, main);
+        return FunnelZone(machine);
+    }
+
+    private static Collider FunnelZone(SceneObject machine)
+    {
+        var at = OnDrawing(FunnelZoneAt.X, FunnelZoneAt.Y);
+        var zone = Ui.Group(machine, "funnel", at.X, at.Y).AddComponent<BoxCollider>();
+        (zone.Size, zone.IsTrigger) = (FunnelZoneSize, true);
+        return zone;
     }
 
     /// <summary>Jar i's liquid, growing upward from the jar's floor; the handlers scale its height.</summary>

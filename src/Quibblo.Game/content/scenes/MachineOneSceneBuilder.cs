@@ -22,8 +22,8 @@ public static class MachineOneSceneBuilder
         main.sounds[0].Loop = true;
         main.sounds[1].Loop = true;
 
-        MachineOneMachine.Build(canvas, main);
-        MachineOneFeeder.Build(canvas, main);
+        var funnel = MachineOneMachine.Build(canvas, main);
+        MachineOneFeeder.Build(canvas, main, funnel);
         main.hits =
         [
             Pieces.Sparkles(canvas, "machine sparkles left", MachineOneMachine.X - 260, 200),

@@ -1,6 +1,5 @@
 using Quibblo.Engine;
 using Quibblo.Game.Play;
-using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -20,8 +19,11 @@ internal static class PlayHandsParts
     /// <summary>The colour buttons: two columns at screen x 1690 and 1830, six rows of 140 px.</summary>
     private const float GridTop = 330, GridStep = 140, GridScale = 0.85f;
 
-    /// <summary>The colour number the scene's slime starts in: the one the child poured into the shape.</summary>
-    public static int StartColour => Math.Clamp(GameManager.Instance.color_select, 0, SlimeColours.Count - 1) + 1;
+    /// <summary>The slime's colour when the child made none this run.</summary>
+    private const int FirstColour = 1;
+
+    /// <summary>The colour number the scene's slime starts in.</summary>
+    public static int StartColour => PlayScene.StartColour(FirstColour);
 
     /// <summary>The sounds a colour pick plays one of.</summary>
     public static AudioSource[] PickSounds(SceneObject controller) =>

@@ -20,6 +20,9 @@ internal static class PlayPushParts
     /// <summary>The lane the blobs' centres slide in: left of the colour grid, right of the plant pot.</summary>
     public const float LaneLeft = -5.2f, LaneRight = 4.25f;
 
+    /// <summary>The colour number of each grid item, by item number − 1, when item n is simply colour n.</summary>
+    public static readonly int[] ColoursInOrder = [.. Enumerable.Range(1, SlimeColours.Count)];
+
     /// <summary>A push blob: the object the fingers move, and its picture.</summary>
     public record struct Blob(SceneObject Root, SpriteRenderer Picture);
 
@@ -93,19 +96,19 @@ internal static class PlayPushParts
         return line;
     }
 
-    /// <summary>The blobs take the colour of whichever item's material the strand has.</summary>
-    public static void Dye(LineRenderer strand, LineMaterial[][] materials, params Blob[] blobs)
+    /// <summary>The blobs take the colour of whichever item's material the strand has; <paramref name="colours"/> holds each item's colour number.</summary>
+    public static void Dye(LineRenderer strand, LineMaterial[][] materials, int[] colours, params Blob[] blobs)
     {
         var dye = strand.Owner.AddComponent<StrandDye>();
         dye.strand = strand;
         dye.materials = materials;
-        dye.sprites = SlimeColours.Sprites("play/push_blob");
+        dye.sprites = [.. colours.Select(c => SlimeColours.Sprite("play/push_blob", c))];
         dye.blobs = [.. blobs.Select(b => b.Picture)];
     }
 
-    /// <summary>Per item n the material in colour n, lightened towards white by <paramref name="paler"/> (0 none, 1 white).</summary>
-    public static LineMaterial[] Materials(float paler) =>
-        [.. Enumerable.Range(1, SlimeColours.Count).Select(n => new LineMaterial(Lighter(SlimeColours.Of(n), paler)))];
+    /// <summary>Per item the material in its colour (<paramref name="colours"/>, by item number − 1), lightened towards white by <paramref name="paler"/> (0 none, 1 white).</summary>
+    public static LineMaterial[] Materials(float paler, int[] colours) =>
+        [.. colours.Select(c => new LineMaterial(Lighter(SlimeColours.Of(c), paler)))];
 
     private static Color Lighter(Color c, float t) => new(c.R + (1 - c.R) * t, c.G + (1 - c.G) * t, c.B + (1 - c.B) * t, c.A);
 
@@ -120,16 +123,18 @@ internal static class PlayPushParts
     /// <summary>
     /// The interface, bound to a pushing scene's controller (both name their handlers alike): home
     /// and sound top left, the bar top middle, the sill's two ends, the colour grid on the right,
-    /// next beside it, the finished view and the fireworks over everything.
+    /// next beside it, the finished view and the fireworks over everything. Colour n's button sends
+    /// the item whose colour is n in <paramref name="colours"/>.
     /// </summary>
-    public static Hud Interface(World world, SceneObject controller)
+    public static Hud Interface(World world, SceneObject controller, int[] colours)
     {
         var canvas = Ui.Canvas(world, "Canvas", sortingOrder: 10);
         var home = PlayScene.Home(canvas, controller);
         var sound = PlayScene.SoundSwitch(canvas);
         SillEnds(canvas);
         var bar = Pieces.EmptyBar(canvas, "bar", -60, 455, 1, Palette.Bubblegum, fillName: "healthbar");
-        var grid = PlayScene.ColourGrid(canvas, "colour grid", 362, 145, 0.8f, controller, _ => nameof(third_slime_anim.grid_items_btn_fun), panel: "shapes/panel");
+        var grid = PlayScene.ColourGrid(canvas, "colour grid", 362, 145, 0.8f, controller, _ => nameof(third_slime_anim.grid_items_btn_fun),
+            panel: "shapes/panel", itemOf: n => Array.IndexOf(colours, n) + 1);
         var next = PlayScene.Next(canvas, controller, 560, -340, Pieces.Sparkles(canvas, "full sparkles", -60, 400));
 
         var hintLayer = Ui.Canvas(world, "hint layer", sortingOrder: 30);

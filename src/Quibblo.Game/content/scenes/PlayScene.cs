@@ -1,6 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Play;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -17,6 +18,16 @@ internal static class PlayScene
     /// <summary>The colour grid's middle, at screen x 1760, and its columns either side of it.</summary>
     private const float GridX = 800, ColumnOffset = 70;
 
+    /// <summary>
+    /// The colour number a playing scene's slime starts in: the one the child stirred in at the
+    /// colour wheel this run, else the scene's own <paramref name="fallback"/> (the machine path picks none).
+    /// </summary>
+    public static int StartColour(int fallback)
+    {
+        int made = (int)GameManager.Instance.anim;
+        return made >= 1 && made <= SlimeColours.Count ? made : fallback;
+    }
+
     public static SceneObject Home(SceneObject canvas, SceneObject controller) =>
         Pieces.HomeButton(canvas, controller, HomeHandler).Owner;
 
@@ -29,11 +40,12 @@ internal static class PlayScene
 
     /// <summary>
     /// The twelve colour blobs, each with its colour's mark: colour n in the left column when odd,
-    /// in row (n - 1) / 2 from <paramref name="top"/> down, calling <paramref name="handler"/>(n) with n.
+    /// in row (n - 1) / 2 from <paramref name="top"/> down, calling <paramref name="handler"/>(n) with
+    /// the item number of colour n (<paramref name="itemOf"/>(n), n itself when not given).
     /// A <paramref name="panel"/> picture lies behind them.
     /// </summary>
     public static SceneObject ColourGrid(SceneObject canvas, string name, float top, float rowGap, float scale,
-        SceneObject controller, Func<int, string> handler, string? panel = null)
+        SceneObject controller, Func<int, string> handler, string? panel = null, Func<int, int>? itemOf = null)
     {
         var grid = Ui.Group(canvas, name, GridX);
         if (panel != null) Ui.Image(grid, "colour panel", panel).Owner.LocalScale = new(0.46f, 0.98f, 1);
@@ -41,7 +53,7 @@ internal static class PlayScene
         {
             float x = n % 2 == 1 ? -ColumnOffset : ColumnOffset, y = top - (n - 1) / 2 * rowGap;
             var blob = Ui.Button(grid, $"colour {n}", "shapes/colour_blob", x, y, scale, SlimeColours.Of(n));
-            blob.Bind(controller, handler(n), n);
+            blob.Bind(controller, handler(n), itemOf?.Invoke(n) ?? n);
             Ui.Image(blob.Owner, $"colour {n} mark", SlimeColours.Mark(n), 0, 0, 0.6f).Owner.AddComponent<ColourMark>();
         }
         return grid;

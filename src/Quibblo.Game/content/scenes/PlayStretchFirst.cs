@@ -20,10 +20,12 @@ public static class PlayStretchFirst
     private const float RopeWidth = 2.4f;
     /// <summary>The anchor under the blob's top, in the blob picture's pixels above its bottom centre.</summary>
     private const float AnchorHeight = 324;
-    private const int Colour = 10;
+    /// <summary>The slime's colour when the child made none this run.</summary>
+    private const int FirstColour = 10;
 
     public static void Build(World world)
     {
+        var colour = SlimeColours.Of(PlayScene.StartColour(FirstColour));
         Ui.Image(Ui.Canvas(world, "room", sortingOrder: -10), "background", PlayStretchParts.Background);
         var controller = world.Create("PlayController");
         var main = controller.AddComponent<Ist_slime_anim_main>();
@@ -31,15 +33,15 @@ public static class PlayStretchFirst
 
         var play = Ui.Canvas(world, "play", sortingOrder: PlayStretchParts.PlayOrder);
         var (sx, sy) = (PlayStretchParts.SlimeX, PlayStretchParts.SlimeY);
-        var puddle = Ui.Image(play, "slime puddle", "play/slime_blob_base", sx, sy + 78 * RestScale, RestScale, SlimeColours.Of(Colour));
+        var puddle = Ui.Image(play, "slime puddle", "play/slime_blob_base", sx, sy + 78 * RestScale, RestScale, colour);
         var slime = Ui.Group(play, "slime", sx, sy, RestScale);
-        var blob = Ui.Image(slime, "slime blob", "play/slime_blob", 0, 184, 1, SlimeColours.Of(Colour));
+        var blob = Ui.Image(slime, "slime blob", "play/slime_blob", 0, 184, 1, colour);
         var point = Ui.Group(slime, "point", 0, AnchorHeight);
         var rest = new Vector3(sx, sy + AnchorHeight * RestScale, 0);
 
         var strand = Ui.Group(play, "strand", rest.X, rest.Y);
         strand.LocalScale = new Vector3(0.5f, StrandRest, 0.5f);
-        var rope = Ui.Image(strand, "strand picture", "play/strand", 0, 54, 1, SlimeColours.Of(Colour));
+        var rope = Ui.Image(strand, "strand picture", "play/strand", 0, 54, 1, colour);
         rope.Owner.LocalScale = new Vector3(RopeWidth, 1, 1);
         rope.Owner.AddComponent<SameColour>().source = blob;
 

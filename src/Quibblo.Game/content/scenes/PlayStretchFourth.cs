@@ -19,10 +19,12 @@ public static class PlayStretchFourth
     /// <summary>slime_up's length from its open bottom to the grip point, in its pixels.</summary>
     private const float ColumnPixels = 520;
     private const int SlimeOrder = 0, ColumnOrder = 1, HandOrder = 2;
-    private const int Colour = 6;
+    /// <summary>The slime's colour when the child made none this run.</summary>
+    private const int FirstColour = 6;
 
     public static void Build(World world)
     {
+        var colour = SlimeColours.Of(PlayScene.StartColour(FirstColour));
         var room = world.Create("room");
         WorkingSceneBuilder.Picture(room, "background", PlayStretchParts.Background, 0, 0, -10);
         var controller = world.Create("PlayController");
@@ -31,13 +33,13 @@ public static class PlayStretchFourth
 
         var (sx, sy) = (PlayStretchParts.SlimeX / Ppu, PlayStretchParts.SlimeY / Ppu);
         var slime = WorkingSceneBuilder.Place(room, "slime", sx, sy);
-        var down = WorkingSceneBuilder.Picture(slime, "slime down", "play/slime_down", 0, 130 / Ppu, SlimeOrder, variant: SlimeColours.Of(Colour));
+        var down = WorkingSceneBuilder.Picture(slime, "slime down", "play/slime_down", 0, 130 / Ppu, SlimeOrder, variant: colour);
         var point = WorkingSceneBuilder.Place(slime, "point", 0, 200 / Ppu);
         var rest = new Vector3(sx, sy + 200 / Ppu, 0);
 
         var column = WorkingSceneBuilder.Place(room, "strand", rest.X, rest.Y);
         column.LocalScale = new Vector3(0.5f, ColumnRest, 0.5f);
-        var up = WorkingSceneBuilder.Picture(column, "slime up", "play/slime_up", 0, 280 / ColumnPixels, ColumnOrder, variant: SlimeColours.Of(Colour));
+        var up = WorkingSceneBuilder.Picture(column, "slime up", "play/slime_up", 0, 280 / ColumnPixels, ColumnOrder, variant: colour);
         up.Owner.LocalScale = new Vector3(2, Ppu / ColumnPixels, 1);
 
         var hand = Hand(room, rest.X, rest.Y + ColumnRest);
