@@ -4,9 +4,9 @@ using Quibblo.Engine;
 namespace Quibblo.Game.Shell;
 
 /// <summary>
-/// The scenes a run has opened so far, so the selection pages' hints can lead on to what the
-/// child has not played yet: the way of making slime not tried, the next play not had. It belongs
-/// to its world and ends with it.
+/// What a run has done so far: the scenes it opened, so the selection pages' hints can lead on
+/// to what the child has not played yet, and the colour of the slime it made, which the playing
+/// scenes start in. It belongs to its world and ends with it.
 /// </summary>
 public sealed class StoryProgress
 {
@@ -20,6 +20,9 @@ public sealed class StoryProgress
     ];
 
     private readonly HashSet<string> _opened = [];
+
+    /// <summary>The colour number of the slime poured into its shape this run (either way of making it), or 0 before that.</summary>
+    public int SlimeColour { get; set; }
 
     public static StoryProgress Of(World world) => s_progress.GetValue(world, static _ => new StoryProgress());
 

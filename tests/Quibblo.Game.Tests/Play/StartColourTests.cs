@@ -104,15 +104,17 @@ public class StartColourTests
     }
 
     [Theory]
-    [InlineData(0, 10)]
-    [InlineData(5, 5)]
-    public void The_machine_paths_shape_filling_leaves_the_colour_as_it_was(int wheelPick, int opens)
+    [InlineData(false, 0)]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    [InlineData(true, 5)]
+    public void Either_shape_fillings_colour_is_the_colour_the_playing_scenes_open_in_whatever_the_wheel_picked(bool machine, int wheelPick)
     {
         GameManager.Instance.anim = wheelPick;
-        var play = new ShapePlay(machine: true).Picked(8, 11);
+        var play = new ShapePlay(machine).Picked(8, 11);
 
         play.World.LoadScene(SceneNames.FirstPlaying);
         play.Game.Step(2);
-        AssertSlimeIn(play.Game, SceneNames.FirstPlaying, opens);
+        AssertSlimeIn(play.Game, SceneNames.FirstPlaying, 11);
     }
 }

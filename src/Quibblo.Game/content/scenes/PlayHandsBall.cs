@@ -32,7 +32,7 @@ internal static class PlayHandsBall
     {
         bool mirrored = index == 0;
         string name = $"hand {index + 1}";
-        var colour = SlimeColours.Of(PlayHandsParts.StartColour);
+        var colour = SlimeColours.Of(PlayHandsParts.StartColour(parent.World));
         var cup = WorkingSceneBuilder.Picture(parent, name, "play/hand_grab", RestX(index), RestY, Order(index, 0), HandScale);
         cup.FlipX = mirrored;
         var hand = cup.Owner;

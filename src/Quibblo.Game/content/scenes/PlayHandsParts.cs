@@ -23,7 +23,7 @@ internal static class PlayHandsParts
     private const int FirstColour = 1;
 
     /// <summary>The colour number the scene's slime starts in.</summary>
-    public static int StartColour => PlayScene.StartColour(FirstColour);
+    public static int StartColour(World world) => PlayScene.StartColour(world, FirstColour);
 
     /// <summary>The sounds a colour pick plays one of.</summary>
     public static AudioSource[] PickSounds(SceneObject controller) =>

@@ -32,7 +32,7 @@ internal static class PlayHandsPinch
     {
         bool mirrored = index == 0;
         float x = RestX(index);
-        var colour = SlimeColours.Of(PlayHandsParts.StartColour);
+        var colour = SlimeColours.Of(PlayHandsParts.StartColour(canvas.World));
         var anchor = Ui.Group(canvas, $"{name} anchor", x, AnchorY);
         var strand = Strand(strands, name, x, colour);
         var hand = Ui.Group(canvas, name, x, RestY, HandScale);

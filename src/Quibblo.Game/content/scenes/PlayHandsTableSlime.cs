@@ -23,7 +23,7 @@ internal static class PlayHandsTableSlime
 
     public static Slime Build(SceneObject canvas)
     {
-        var colour = SlimeColours.Of(PlayHandsParts.StartColour);
+        var colour = SlimeColours.Of(PlayHandsParts.StartColour(canvas.World));
         var puddle = Ui.Image(canvas, "table puddle", "play/slime_blob_base", X, BaseY + PuddleFoot * Drawn, Drawn, colour).Owner;
         var blob = Ui.Group(canvas, "table slime", X, BaseY, RestScale);
         blob.LocalScale = new Vector3(RestScale);

@@ -17,7 +17,7 @@ public static class PlayPushSixth
 
     public static void Build(World world)
     {
-        int colour = PlayScene.StartColour(FirstColour);
+        int colour = PlayScene.StartColour(world, FirstColour);
         var room = Room(world);
         var controller = world.Create("PushController");
         var main = controller.AddComponent<SIX_SLIME_MAIN>();

@@ -19,7 +19,7 @@ public static class PlayPushThird
 
     public static void Build(World world)
     {
-        int colour = PlayScene.StartColour(FirstColour);
+        int colour = PlayScene.StartColour(world, FirstColour);
         int[] colours = ItemOneIn(colour);
         var room = Room(world);
         var controller = world.Create("PushController");

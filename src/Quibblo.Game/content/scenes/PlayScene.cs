@@ -19,13 +19,15 @@ internal static class PlayScene
     private const float GridX = 800, ColumnOffset = 70;
 
     /// <summary>
-    /// The colour number a playing scene's slime starts in: the one the child stirred in at the
-    /// colour wheel this run, else the scene's own <paramref name="fallback"/> (the machine path picks none).
+    /// The colour number a playing scene's slime starts in: the colour of the slime the child poured
+    /// into its shape this run, else the one stirred in at the colour wheel, else the scene's own
+    /// <paramref name="fallback"/>.
     /// </summary>
-    public static int StartColour(int fallback)
+    public static int StartColour(World world, int fallback)
     {
-        int made = (int)GameManager.Instance.anim;
-        return made >= 1 && made <= SlimeColours.Count ? made : fallback;
+        int poured = StoryProgress.Of(world).SlimeColour, stirred = (int)GameManager.Instance.anim;
+        return poured is >= 1 and <= SlimeColours.Count ? poured
+            : stirred is >= 1 and <= SlimeColours.Count ? stirred : fallback;
     }
 
     public static SceneObject Home(SceneObject canvas, SceneObject controller) =>

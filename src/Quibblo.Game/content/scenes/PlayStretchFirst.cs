@@ -25,7 +25,7 @@ public static class PlayStretchFirst
 
     public static void Build(World world)
     {
-        var colour = SlimeColours.Of(PlayScene.StartColour(FirstColour));
+        var colour = SlimeColours.Of(PlayScene.StartColour(world, FirstColour));
         Ui.Image(Ui.Canvas(world, "room", sortingOrder: -10), "background", PlayStretchParts.Background);
         var controller = world.Create("PlayController");
         var main = controller.AddComponent<Ist_slime_anim_main>();

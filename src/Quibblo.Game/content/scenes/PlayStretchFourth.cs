@@ -24,7 +24,7 @@ public static class PlayStretchFourth
 
     public static void Build(World world)
     {
-        var colour = SlimeColours.Of(PlayScene.StartColour(FirstColour));
+        var colour = SlimeColours.Of(PlayScene.StartColour(world, FirstColour));
         var room = world.Create("room");
         WorkingSceneBuilder.Picture(room, "background", PlayStretchParts.Background, 0, 0, -10);
         var controller = world.Create("PlayController");

@@ -90,7 +90,9 @@ public abstract class ShapeFilling : Component
     /// <summary>A colour button's number reaches the scene only when shape k has a picture in that colour.</summary>
     private void Colour(int k, int c)
     {
-        if (c >= 1 && c <= ColourSprites(k).Length) PickColour(k, c);
+        if (c < 1 || c > ColourSprites(k).Length) return;
+        StoryProgress.Of(World).SlimeColour = c;
+        PickColour(k, c);
     }
 
     public void shape_one_func(int c) => Colour(1, c);
