@@ -31,7 +31,15 @@ public sealed class StoryProgress
     public bool HasOpened(string scene) => _opened.Contains(scene);
 
     /// <summary>The first playing scene not opened in this run, or null when all have been.</summary>
-    public string? NextPlay => Plays.FirstOrDefault(p => !_opened.Contains(p));
+    public string? NextPlay
+    {
+        get
+        {
+            foreach (var play in Plays)
+                if (!_opened.Contains(play)) return play;
+            return null;
+        }
+    }
 
     /// <summary>Both ways of making slime have been gone through and every play had: the whole story.</summary>
     public bool IsComplete => HasOpened(SceneNames.Shopping) && HasOpened(SceneNames.MachineOne) && NextPlay == null;

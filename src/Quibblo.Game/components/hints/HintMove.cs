@@ -55,14 +55,17 @@ public sealed record HintMove(MoveKind Kind, SceneObject Thing, SceneObject? Tar
 /// </summary>
 public delegate HintMove? HintRule();
 
-/// <summary>The common rules: a move that applies while something is shown.</summary>
+/// <summary>The common rules: a move that applies while something is shown. Each move is made once, so a waiting scene allocates nothing.</summary>
 public static class HintRules
 {
     /// <summary>Press the thing while it is shown.</summary>
-    public static HintRule Press(SceneObject thing) => () => HintMove.Press(thing);
+    public static HintRule Press(SceneObject thing) => Always(HintMove.Press(thing));
 
     /// <summary>Carry the thing onto the target while both are shown.</summary>
-    public static HintRule Drag(SceneObject thing, SceneObject onto) => () => HintMove.Drag(thing, onto);
+    public static HintRule Drag(SceneObject thing, SceneObject onto) => Always(HintMove.Drag(thing, onto));
+
+    /// <summary>The move whenever it is live.</summary>
+    public static HintRule Always(HintMove move) => () => move;
 
     /// <summary>The move, while <paramref name="cue"/> is shown: a ring, a glow or a button that marks the step.</summary>
     public static HintRule While(SceneObject cue, HintMove move) => () => cue is { IsDestroyed: false, ActiveInHierarchy: true } ? move : null;

@@ -43,16 +43,16 @@ public static class SlimeSelectionSceneBuilder
         Greeter(canvas);
         var home = Pieces.HomeButton(canvas, controller, nameof(slime_anim_selection_page.home_select_fun)).Owner;
         Pieces.SoundSwitch(canvas);
-        Pieces.Hint(canvas, () => NextCard(world, cards, home));
+        Pieces.Hint(canvas, NextCard(world, cards, home));
     }
 
-    /// <summary>The hint leads to the card of the first play not had in this run, then home.</summary>
-    private static HintMove NextCard(World world, SceneObject[] cards, SceneObject home)
+    /// <summary>The hint leads to the card of the first play not had in this run, then home; the page is built anew for each visit.</summary>
+    private static HintRule NextCard(World world, SceneObject[] cards, SceneObject home)
     {
         var next = StoryProgress.Of(world).NextPlay;
         for (int n = 1; n <= cards.Length; n++)
-            if (slime_anim_selection_page.SceneOf(n) == next) return HintMove.Press(cards[n - 1]);
-        return HintMove.Press(home);
+            if (slime_anim_selection_page.SceneOf(n) == next) return HintRules.Press(cards[n - 1]);
+        return HintRules.Press(home);
     }
 
     /// <summary>
