@@ -13,6 +13,7 @@ public class HintAutoplayTests
     /// <summary>Each scene and the scene the story goes to from it.</summary>
     private static readonly (string Scene, string Next)[] Scenes =
     [
+        ("LoadingScene", "MainScene"),
         ("MainScene", "selection"),
         ("selection", "Shopping_1"),
         ("Slime_Animation_Selection_page", "1stPlayingSlime"),
