@@ -15,6 +15,7 @@ public class HintAutoplayTests
     [
         ("MainScene", "selection"),
         ("selection", "Shopping_1"),
+        ("Shopping_1", "Ist Working Scene"),
         ("Slime_Animation_Selection_page", "1stPlayingSlime"),
     ];
 
