@@ -16,6 +16,8 @@ internal sealed class GameWorld
     public MemoryLog Log { get; } = new();
     public RecordingUrlOpener Opened { get; } = new();
     public ScriptedInput Input { get; } = new();
+    /// <summary>While set, plays in place of the scripted pointer: the game's own autoplay, say.</summary>
+    public IInputSource? Player { get; set; }
     public MemorySettingsStorage Storage { get; }
     public World World { get; }
     public List<string> Requested { get; } = [];
@@ -26,7 +28,7 @@ internal sealed class GameWorld
         Storage = storage ?? new MemorySettingsStorage();
         var opener = new GatedUrlOpener(Opened, ParentalGatePanel.Build, Log);
         var platform = new PlatformServices(opener, new NoGallery(), new SystemClock(), new SeededRandom(3), Log);
-        World = new World(platform, new SettingsStore(Storage), GameScenes.Catalog(), Input);
+        World = new World(platform, new SettingsStore(Storage), GameScenes.Catalog(), new Hand(this));
         opener.Attach(World);
         World.SceneRequested += Requested.Add;
         World.SceneLoaded += Loaded.Add;
@@ -97,4 +99,9 @@ internal sealed class GameWorld
     public bool Shown(string name) => World.Find(name) != null;
 
     public Vector3 Scale(string name) => Get(name).LocalScale;
+
+    private sealed class Hand(GameWorld game) : IInputSource
+    {
+        public void Poll(RawInput raw) => (game.Player ?? game.Input).Poll(raw);
+    }
 }

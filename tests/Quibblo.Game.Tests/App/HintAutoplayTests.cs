@@ -16,6 +16,7 @@ public class HintAutoplayTests
         ("LoadingScene", "MainScene"),
         ("MainScene", "selection"),
         ("selection", "Shopping_1"),
+        ("Shopping_1", "Ist Working Scene"),
         ("Slime_Animation_Selection_page", "1stPlayingSlime"),
         ("Ist Working Shape_fill_4", "Ist Working Shape_Decoration"),
         ("2nd Working Shape_fill_machine", "Slime_Animation_Selection_page"),

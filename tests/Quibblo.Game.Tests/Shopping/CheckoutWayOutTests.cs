@@ -1,10 +1,11 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Tests.Shopping;
 
-/// <summary>The real checkout: keys pressed against the hint, and a child who then only follows the hint.</summary>
+/// <summary>The real checkout: keys pressed against the hint, and then the game's own hint player.</summary>
 public class CheckoutWayOutTests
 {
     private const string ThreePrices = "100+100+100+";
@@ -19,15 +20,14 @@ public class CheckoutWayOutTests
     }
 
     /// <summary>Follows the hint to the next button, and checks the till took the whole bill and the way on opens.</summary>
-    private static void PaysByTheHint(ShopPlay play, HintPlayer? child = null)
+    private static void PaysByTheHint(ShopPlay play, HintFollower? child = null)
     {
-        child ??= new HintPlayer(play.Game);
-        child.PlayUntilPressed("next");
+        child ??= new HintFollower(play.Game);
+        child.PlayToScene(SceneNames.FirstWorking);
         Assert.Equal("1000", play.Shop.Input_text.Text);
         Assert.False(play.Shop.Note.ActiveSelf, "the banknote was not paid");
         Assert.Single(child.Pressed, "key =");
-        play.Game.Run(1.1);
-        Assert.Contains(SceneNames.FirstWorking, play.Game.Requested);
+        Assert.Equal("next", child.Pressed[^1]);
         Assert.Equal(0, play.World.ExceptionCount);
     }
 
@@ -54,8 +54,10 @@ public class CheckoutWayOutTests
     {
         var play = AtFourthPrice();
         play.Type("17");
-        var child = new HintPlayer(play.Game);
-        child.PlayUntilPressed("key C");
+        play.Game.Step();
+        Assert.Equal(HintMove.Press(play.Get("key C")), play.Game.Controller<HintPointer>().Move);
+        var child = new HintFollower(play.Game);
+        child.PlayUntil(() => play.Shop.Input_text.Text == ThreePrices);
         Assert.Equal(["key C"], child.Pressed);
         Assert.Equal(ThreePrices, play.Shop.Input_text.Text);
         Assert.Equal(3, play.Shop.indexTotal);

@@ -111,49 +111,55 @@ public class ShoppingSceneTests
     }
 
     [Fact]
-    public void The_hint_follows_the_story_from_the_shelf_through_the_keys_to_the_till()
+    public void The_hint_shows_each_move_of_the_story_on_the_thing_to_move_from_the_shelf_through_the_keys_to_the_shopper()
     {
         var play = new ShopPlay();
         var hint = play.Game.Controller<HintPointer>();
-        string Points() => hint.Current?.Name ?? "nothing";
+        HintMove Drag(string thing, string onto) => HintMove.Drag(play.Get(thing), play.Get(onto));
+        HintMove Press(string thing) => HintMove.Press(play.Get(thing));
         play.Game.Run(0.6);
-        Assert.Equal("popup powder", Points());
+        Assert.Equal(Drag("powder", "trolley basket"), hint.Move);
         play.Game.Input.PointAtWorld(ShopPlay.Centre(play.Get("powder")));
         play.Game.Input.Held = true;
         play.Game.Step();
-        Assert.Equal("trolley glow", Points());
+        Assert.Equal(Drag("powder", "trolley basket"), hint.Move);
         play.Game.Input.Held = false;
         play.Game.Step(2);
-        Assert.Equal("popup powder", Points());
+        Assert.Equal(Drag("powder", "trolley basket"), hint.Move);
+        play.Drag("powder", "trolley basket");
+        play.Game.Step();
+        Assert.Equal(Drag("powder2", "trolley basket"), hint.Move);
 
         play.Stowed();
-        Assert.Equal("next item cue", Points());
-        Assert.Equal(ShopPlay.Centre(play.Get("g10")), play.Get("next item cue").Position);
+        Assert.Equal(Drag("g10", scan_collider.ScannerName), hint.Move);
         play.Drag("g10", scan_collider.ScannerName);
         play.Game.Step();
-        var keyCue = play.Get("next key cue");
-        foreach (var (typed, next) in new[] { ("", "key 1"), ("1", "key 0"), ("10", "key 0"), ("100", "key +") })
+        foreach (var key in "100+")
         {
-            play.Type(typed.Length > 0 ? typed[^1..] : "");
+            Assert.Equal(Press($"key {key}"), hint.Move);
+            play.Type(key.ToString());
             play.Game.Step();
-            Assert.Equal("next key cue", Points());
-            Assert.Equal(ShopPlay.Centre(play.Get(next)), keyCue.Position);
         }
-        play.Type("+");
-        play.Game.Run(0.4);
-        Assert.Equal("next item cue", Points());
+        Assert.Equal(Drag("g9", scan_collider.ScannerName), hint.Move);
 
-        play.Scanned(0);
         for (int j = 8; j >= 0; j--)
         {
             play.Drag(ScanRests.NameOf(j), scan_collider.ScannerName);
             play.Type("100+");
         }
         play.Game.Step();
-        Assert.Equal(ShopPlay.Centre(play.Get("key =")), keyCue.Position);
+        Assert.Equal(Press("key ="), hint.Move);
         play.Type("=");
         play.Game.Step();
-        Assert.Equal("banknote cue", Points());
+        Assert.Equal(Drag("note", "machi_col"), hint.Move);
+        play.Drag("note", "machi_col");
+        play.Game.Step();
+        Assert.Null(hint.Move);
+        play.Game.Run(1.6);
+        Assert.Equal(Drag("bill", "Character"), hint.Move);
+        play.Drag("bill", "Character");
+        play.Game.Step();
+        Assert.Equal(Press("next"), hint.Move);
     }
 
     [Fact]
@@ -163,7 +169,7 @@ public class ShoppingSceneTests
         play.Drag("g10", scan_collider.ScannerName);
         play.Type("7");
         play.Game.Step();
-        Assert.Equal(ShopPlay.Centre(play.Get("key C")), play.Get("next key cue").Position);
+        Assert.Equal(HintMove.Press(play.Get("key C")), play.Game.Controller<HintPointer>().Move);
     }
 
     [Fact]

@@ -76,15 +76,21 @@ public sealed class HintPointer : Component
         owner.Position = new Vector3(centre, owner.Position.Z);
     }
 
+    /// <summary>World units the fingertip keeps inside a thing's edge, at the far end of a tap's bob too.</summary>
+    private const float InsideEdge = 0.2f;
+
     /// <summary>
-    /// Where the fingertip rests on a thing: towards the lower right of its collider, so the hand
-    /// sits on the edge of a big card and covers little of a small button.
+    /// Where the fingertip rests on a thing: down and to the right of its collider's centre, along
+    /// the finger, so the hand sits on the edge of a big card and covers little of a small button,
+    /// yet no nearer a button's edge than the tap's bob and <see cref="InsideEdge"/> allow.
     /// </summary>
     private static Vector2 AimPoint(SceneObject thing)
     {
         if (thing.GetComponent<Collider>() is not { } collider) return Flat(thing.Position) + new Vector2(0.25f, -0.25f);
         var b = collider.WorldBounds;
-        return new Vector2(b.Center.X + 0.3f * b.Size.X, b.Center.Y - 0.3f * b.Size.Y);
+        float least = MathF.Min(b.Size.X, b.Size.Y);
+        float along = Math.Clamp(least / 2 - HintPath.BobUnits - InsideEdge, 0, 0.3f * least);
+        return new Vector2(b.Center.X + along, b.Center.Y - along);
     }
 
     private static Vector2 Centre(SceneObject obj) =>

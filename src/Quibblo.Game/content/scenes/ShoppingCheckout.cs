@@ -24,7 +24,7 @@ internal static class ShoppingCheckout
     private const float CalculatorScale = 0.9f;
 
     /// <summary>What the rest of the scene needs from the checkout.</summary>
-    public sealed record Built(SceneObject Till, SceneObject Arrow, ParticleSystem ScanSparkles, CheckoutHints Cues);
+    public sealed record Built(SceneObject Till, SceneObject Scanner, SceneObject Arrow, ParticleSystem ScanSparkles, CalculatorPad Keys);
 
     public static Built Build(SceneObject canvas, shoppingScene_Main shop)
     {
@@ -51,8 +51,8 @@ internal static class ShoppingCheckout
         Pieces.Float(arrow.Owner, 18, 0.6f);
         arrow.Owner.SetActive(false);
 
-        var cues = BuildCalculator(canvas, shop);
-        return new Built(till, arrow.Owner, sparkles, cues);
+        var keys = BuildCalculator(canvas, shop);
+        return new Built(till, scanner.Owner, arrow.Owner, sparkles, keys);
     }
 
     /// <summary>
@@ -97,7 +97,7 @@ internal static class ShoppingCheckout
     /// handlers leave alone. The keys start locked and the first scan opens them; the total key
     /// opens once every price is in.
     /// </summary>
-    private static CheckoutHints BuildCalculator(SceneObject canvas, shoppingScene_Main shop)
+    private static CalculatorPad BuildCalculator(SceneObject canvas, shoppingScene_Main shop)
     {
         var body = Ui.Image(canvas, "calculator", "checkout/calculator", CalculatorAt.X, CalculatorAt.Y, CalculatorScale).Owner;
         shop.CalculatorBase = body;
@@ -127,14 +127,7 @@ internal static class ShoppingCheckout
         (gate.shop, gate.key) = (shop, total);
         foreach (var key in digits.Append(plus).Append(clear).Append(total)) key.Interactable = false;
         body.SetActive(false);
-
-        var hints = Ui.Group(canvas, "checkout hints");
-        var cues = hints.AddComponent<CheckoutHints>();
-        (cues.controller, cues.digitKeys, cues.plusKey, cues.clearKey, cues.totalKey) = (shop, digits, plus, clear, total);
-        cues.itemCue = Ui.Group(hints, "next item cue");
-        cues.keyCue = Ui.Group(hints, "next key cue");
-        cues.noteCue = Ui.Group(hints, "banknote cue");
-        return cues;
+        return new CalculatorPad(digits, plus, clear, total);
     }
 
     /// <summary>A calculator key in the grid of four columns and four rows, spanning more cells when wide or tall.</summary>

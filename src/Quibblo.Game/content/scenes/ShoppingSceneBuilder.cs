@@ -31,10 +31,10 @@ public static class ShoppingSceneBuilder
         ShoppingShelf.BuildShelf(canvas);
         var checkout = ShoppingCheckout.Build(canvas, shop);
         ShoppingTrolley.BuildShopper(canvas, shop);
-        var trolleyGlow = ShoppingTrolley.BuildTrolley(canvas, shop);
+        var trolley = ShoppingTrolley.BuildTrolley(canvas, shop);
         ShoppingShelf.BuildItems(canvas, shop);
         ShoppingPayment.Build(canvas, shop, checkout.Till);
-        shop.indi = [trolleyGlow, checkout.Arrow];
+        shop.indi = [trolley.Glow, checkout.Arrow];
 
         var basket = ShoppingTrolley.BasketAtShelf;
         shop.Spark =
@@ -46,11 +46,8 @@ public static class ShoppingSceneBuilder
 
         Pieces.HomeButton(canvas, controller, nameof(shoppingScene_Main.home_select_fun));
         Pieces.SoundSwitch(canvas);
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: HintLayer),
-        [
-            shop.Next_btn, shop.last_indi, shop.bill_indi, shop.machine_indi, checkout.Cues.noteCue, shop.screen,
-            checkout.Cues.itemCue, checkout.Cues.keyCue, .. shop.Item_popup, shop.indi[0],
-        ]);
+        var hints = new ShoppingHints(shop, trolley.Basket, checkout.Scanner, checkout.Keys);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: HintLayer), hints.Rules);
     }
 
     /// <summary>

@@ -82,8 +82,10 @@ internal static class ShoppingTrolley
         shop.last_indi = waiting.Owner;
     }
 
-    /// <summary>Builds the trolley; returns its glow, the indicator shown while a shelf item is held.</summary>
-    public static SceneObject BuildTrolley(SceneObject canvas, shoppingScene_Main shop)
+    /// <summary>The trolley's glow, the indicator shown while a shelf item is held, and its drop zone.</summary>
+    public sealed record Built(SceneObject Glow, SceneObject Basket);
+
+    public static Built BuildTrolley(SceneObject canvas, shoppingScene_Main shop)
     {
         var lane = Ui.Group(canvas, "trolley lane", TrolleyAtCheckout.X - TrolleyEnd.X, TrolleyAtCheckout.Y - TrolleyEnd.Y);
         var start = TrolleyAtShelf - new Vector2(lane.LocalPosition.X, lane.LocalPosition.Y);
@@ -119,7 +121,7 @@ internal static class ShoppingTrolley
             items[j] = item;
         }
         shop.trolly_itmems = items;
-        return glow.Owner;
+        return new Built(glow.Owner, basket);
     }
 
     /// <summary>A point of the trolley drawing in the checkout items' frame.</summary>
