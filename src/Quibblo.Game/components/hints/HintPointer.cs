@@ -57,12 +57,15 @@ public sealed class HintPointer : Component
             _ => (from, 0f),
         };
         if (!HintPath.Fingertip(move.Kind, from, to, radius, t, out var tip)) return false;
-        Place(tip);
+        Place(tip, move.Kind is MoveKind.Press or MoveKind.Hold ? from : null);
         return true;
     }
 
-    /// <summary>Puts the hand's fingertip on a world point, turned and moved so the hand stays whole on screen.</summary>
-    private void Place(Vector2 tip)
+    /// <summary>
+    /// Puts the hand's fingertip on a world point, turned and moved so the hand stays whole on
+    /// screen. A tap keeps the way it faces at <paramref name="rest"/>, and its bob follows the finger.
+    /// </summary>
+    private void Place(Vector2 tip, Vector2? rest)
     {
         var owner = hand.Owner;
         var scale = owner.LossyScale;
@@ -70,7 +73,10 @@ public sealed class HintPointer : Component
         var camera = World.MainCamera;
         var min = Flat(Camera.ScreenToWorld(camera, new Vector2(0, Screen.ReferenceHeight)));
         var max = Flat(Camera.ScreenToWorld(camera, new Vector2(Screen.ReferenceWidth, 0)));
-        var (centre, facing) = HandPlacement.Place(tip, fingertip * size, hand.Size * size / 2, min, max);
+        var (offset, half) = (fingertip * size, hand.Size * size / 2);
+        var facing = HandPlacement.Facing(rest ?? tip, offset, half, min, max);
+        if (rest is { } r) tip = r + (tip - r) * facing;
+        var centre = HandPlacement.Centre(tip, offset, half, min, max, facing);
         var local = owner.LocalScale;
         owner.LocalScale = new Vector3(MathF.Abs(local.X) * facing.X, MathF.Abs(local.Y) * facing.Y, local.Z);
         owner.Position = new Vector3(centre, owner.Position.Z);
