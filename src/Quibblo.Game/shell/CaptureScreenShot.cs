@@ -8,6 +8,9 @@ public sealed class CaptureScreenShot : Component
     public AudioSource camsound = null!;
     public SceneObject[] buttons = [];
 
+    /// <summary>Whether this visit's photo has been taken (saved or not), so the hint asks for one photo only.</summary>
+    public bool PhotoTaken { get; private set; }
+
     public void CameraBtnClick()
     {
         camsound.Play();
@@ -16,7 +19,11 @@ public sealed class CaptureScreenShot : Component
         Invoke(nameof(EnableButtons), 0.35f);
     }
 
-    public void SetCameraFlashOff() => CaptureGalleryScreenshot.insatance?.TakePhoto();
+    public void SetCameraFlashOff()
+    {
+        PhotoTaken = true;
+        CaptureGalleryScreenshot.insatance?.TakePhoto();
+    }
 
     public void EnableButtons()
     {

@@ -21,6 +21,12 @@ public class HintAutoplayTests
         ("Ist Working Shape_fill_4", "Ist Working Shape_Decoration"),
         ("2nd Working Shape_fill_machine", "Slime_Animation_Selection_page"),
         ("Ist Working Shape_Decoration", "Slime_Animation_Selection_page"),
+        ("1stPlayingSlime", "Slime_Animation_Selection_page"),
+        ("2ndPlayingSlime", "Slime_Animation_Selection_page"),
+        ("3rdPlayingSlime", "Slime_Animation_Selection_page"),
+        ("4rthPlayingSlime 1", "Slime_Animation_Selection_page"),
+        ("5thPlayingSlime", "Slime_Animation_Selection_page"),
+        ("6thPlayingSlime", "Slime_Animation_Selection_page"),
     ];
 
     private const int MonkeySeconds = 30;

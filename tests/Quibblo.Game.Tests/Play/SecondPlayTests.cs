@@ -132,6 +132,6 @@ public class SecondPlayTests
         _game.Step();
 
         Assert.True(_game.Shown("camera"));
-        Assert.Equal(_game.Get("camera"), _game.World.FindComponent<Game.Components.HintPointer>()!.Current);
+        Assert.Equal(Game.Components.HintMove.Press(_game.Get("camera")), _game.World.FindComponent<Game.Components.HintPointer>()!.Move);
     }
 }

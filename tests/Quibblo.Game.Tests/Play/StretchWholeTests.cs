@@ -4,6 +4,7 @@ using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
+using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Play;
 
 namespace Quibblo.Game.Tests.Play;
@@ -19,23 +20,23 @@ public class StretchWholeTests
         var play = new StretchPlay(StretchPlay.Scenes[0]);
         var hint = play.Game.Controller<HintPointer>();
         var main = play.Game.Controller<Ist_slime_anim_main>();
-        Assert.Same(play.Hand, hint.Current);
+        Assert.Equal(HintMove.Pull(play.Hand, PlayStretchParts.PullWay), hint.Move);
 
         play.Pull(10.2);
         Assert.True(play.Next.ActiveSelf);
         Assert.True(main.sounds[0].PlayCount >= 1);
-        Assert.Same(play.Next, hint.Current);
+        Assert.Equal(HintMove.Press(play.Next), hint.Move);
 
         play.Game.Click("next");
         play.Game.Step();
         Assert.True(play.Panel.ActiveInHierarchy);
-        Assert.Equal("camera", hint.Current?.Name);
+        Assert.Equal(HintMove.Press(play.Game.Get("camera")), hint.Move);
 
         play.Game.Click("camera");
-        Assert.False(hint.Owner.ActiveSelf);
+        Assert.False(hint.Owner.ActiveInHierarchy);
         Assert.False(play.Game.Get("home").ActiveSelf);
         play.Game.Run(0.4);
-        Assert.True(hint.Owner.ActiveSelf && play.Game.Get("home").ActiveSelf);
+        Assert.True(hint.Owner.ActiveInHierarchy && play.Game.Get("home").ActiveSelf);
         Assert.Contains(play.Game.Log.Lines, l => l.Contains("photo", StringComparison.Ordinal));
 
         play.Game.Click("home");

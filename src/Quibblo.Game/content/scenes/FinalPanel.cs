@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -67,5 +68,24 @@ public static class FinalPanel
 
         root.SetActive(false);
         return root;
+    }
+
+    /// <summary>
+    /// The hint's moves in the finished view of <paramref name="panel"/>: "not now" while the rating
+    /// dialog is open over everything, the camera until this visit's photo is taken, then the
+    /// scene's own <paramref name="home"/>, which leads back to the slime selection page.
+    /// </summary>
+    public static HintRule[] Moves(SceneObject panel, SceneObject home)
+    {
+        var card = panel.FindChild("final card")!;
+        var capture = card.GetComponent<CaptureScreenShot>()!;
+        var photo = HintMove.Press(card.FindChild("camera")!);
+        var notNow = card.GetComponent<LastScene>()!.rateus.FindChild("not now")!;
+        return
+        [
+            HintRules.Press(notNow),
+            () => capture.PhotoTaken ? null : photo,
+            HintRules.While(panel, HintMove.Press(home)),
+        ];
     }
 }

@@ -56,11 +56,10 @@ public static class Pieces
         focus.leads = leads;
     }
 
-    /// <summary>The sound switch: one round button with the speaker, another with it crossed out.</summary>
     /// <summary>Where home and the sound switch sit in every scene: home in the top left corner, the switch just below it.</summary>
     public static readonly (float X, float Y) HomeCorner = (-840, 450), SoundCorner = (-840, 290);
 
-    /// <summary>The two-state sound switch, in its corner unless a scene still needs it elsewhere.</summary>
+    /// <summary>The sound switch, in its corner unless a scene still needs it elsewhere: one round button with the speaker, another with it crossed out.</summary>
     public static void SoundSwitch(SceneObject parent, (float X, float Y)? at = null)
     {
         var (x, y) = at ?? SoundCorner;

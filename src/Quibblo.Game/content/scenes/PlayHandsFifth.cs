@@ -31,6 +31,7 @@ public static class PlayHandsFifth
         main.shapes = [hand1.Shape, hand2.Shape];
 
         var canvas = Ui.Canvas(world, "Canvas", sortingOrder: 10);
+        PlayHandsTableEdges.Build(canvas);
         var bar1 = PlayHandsParts.HandBar(canvas, "hand 1 bar", PlayHandsParts.Bar1X);
         var bar2 = PlayHandsParts.HandBar(canvas, "hand 2 bar", PlayHandsParts.Bar2X);
         main.healthbar1 = bar1.Fill;
@@ -56,6 +57,6 @@ public static class PlayHandsFifth
 
         // The props by the handler's numbers: [3] is the finished view, the rest go when it shows.
         main.items = [grid, bar1.Holder, bar2.Holder, finished, hands];
-        PlayHandsParts.Hint(world, hand1.Cue, hand2.Cue, main.nxtbtn, world.Find("camera", includeInactive: true)!);
+        PlayHandsParts.Hint(world, finished, home, main.nxtbtn, new PlayHandsCircles(hand1, hand2).Next);
     }
 }

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Play;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -104,7 +105,7 @@ internal static class PlayHandsParts
         return confetti;
     }
 
-    /// <summary>The hint hand above everything, pointing at the first shown of its targets.</summary>
-    public static void Hint(World world, params SceneObject[] targets) =>
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), targets);
+    /// <summary>The hint hand above everything; its moves, latest step first: the finished view's, next, then the scene's <paramref name="play"/>.</summary>
+    public static void Hint(World world, SceneObject finished, SceneObject home, SceneObject next, params HintRule[] play) =>
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [.. FinalPanel.Moves(finished, home), HintRules.Press(next), .. play]);
 }

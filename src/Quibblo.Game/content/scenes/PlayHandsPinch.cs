@@ -25,6 +25,9 @@ internal static class PlayHandsPinch
 
     public static float RestX(int index) => PlayHandsTableSlime.X + (index == 0 ? -Spread : Spread);
 
+    /// <summary>Which way the hint pulls hand <paramref name="index"/>, in world units: up and a little out to its side, the hand's top still on screen.</summary>
+    public static Vector2 PullWay(int index) => new(index == 0 ? -0.4f : 0.4f, 1.3f);
+
     public sealed record Pinch(SceneObject Hand, SceneObject Strand, SceneObject Cue, UIImage[] Images);
 
     /// <summary>Builds hand <paramref name="index"/> on the canvas, its strand under <paramref name="strands"/>, drawn behind the big slime.</summary>

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Play;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -53,6 +54,9 @@ public static class PlayHandsSecond
             grid, bar1.Holder, bar2.Holder, hand1.Hand, hand2.Hand, hand1.Strand, hand2.Strand,
             slime.Blob, slime.Puddle, hand1.Cue, finished, hand2.Cue, bubbles,
         ];
-        PlayHandsParts.Hint(world, hand1.Cue, hand2.Cue, main.nxtbtn, world.Find("camera", includeInactive: true)!);
+        // One hand after the other, each pulled up and a little out while its cue shows.
+        PlayHandsParts.Hint(world, finished, home, main.nxtbtn,
+            HintRules.While(hand1.Cue, HintMove.Pull(hand1.Hand, PlayHandsPinch.PullWay(0))),
+            HintRules.While(hand2.Cue, HintMove.Pull(hand2.Hand, PlayHandsPinch.PullWay(1))));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Play;
 using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
 
@@ -26,7 +27,7 @@ internal static class PlayPushParts
     /// <summary>A push blob: the object the fingers move, and its picture.</summary>
     public record struct Blob(SceneObject Root, SpriteRenderer Picture);
 
-    public sealed record Hud(SceneObject Grid, SceneObject Bar, UIImage Fill, SceneObject Next, SceneObject Panel, ParticleSystem Fire, SceneObject Camera, SceneObject HintLayer);
+    public sealed record Hud(SceneObject Home, SceneObject Grid, SceneObject Bar, UIImage Fill, SceneObject Next, SceneObject Panel, ParticleSystem Fire, SceneObject HintLayer);
 
     public static SceneObject Room(World world)
     {
@@ -141,7 +142,7 @@ internal static class PlayPushParts
         var panel = FinalPanel.Build(canvas, home, sound, hintLayer);
         PlayScene.CheerWhenShown(panel, Sounds.Play, Confetti(Ui.Canvas(world, "confetti layer", sortingOrder: 20)));
         var fire = Fireworks(Ui.Canvas(world, "fireworks layer", sortingOrder: 21));
-        return new Hud(grid, bar.Holder, bar.Fill, next, panel, fire, world.Find("camera", includeInactive: true)!, hintLayer);
+        return new Hud(home, grid, bar.Holder, bar.Fill, next, panel, fire, hintLayer);
     }
 
     /// <summary>
@@ -194,11 +195,7 @@ internal static class PlayPushParts
         return confetti;
     }
 
-    /// <summary>An invisible point that sways sideways beside a blob, for the hint hand to show the push.</summary>
-    public static SceneObject PushHint(Blob blob, float towards)
-    {
-        var point = Place(blob.Root, blob.Root.Name + " push", 0, 0.3f);
-        point.World.Tweens.Add(TweenRequest.MoveTo(point, x: towards, duration: 1.1f, ease: Ease.InOutSine, local: true, loop: LoopType.PingPong));
-        return point;
-    }
+    /// <summary>The hint's moves, latest step first: the finished view's, next, then pushing a blob along the sill while the play set is out.</summary>
+    public static void Hint(Hud hud, PlayPushHint push) =>
+        Pieces.Hint(hud.HintLayer, [.. FinalPanel.Moves(hud.Panel, hud.Home), HintRules.Press(hud.Next), push.Next]);
 }

@@ -39,6 +39,6 @@ public static class PlayPushSixth
         main.nxtbtn = hud.Next;
         main.fire = hud.Fire;
         main.items = [hud.Grid, hud.Bar, hud.Panel, play];
-        Pieces.Hint(hud.HintLayer, hud.Camera, hud.Next, PushHint(little, 1.2f));
+        Hint(hud, new PlayPushHint(little.Root, big.Root));
     }
 }

@@ -46,7 +46,7 @@ public static class PlayPushThird
         main.nxtbtn = hud.Next;
         main.fire = hud.Fire;
         main.items = [hud.Grid, hud.Bar, hud.Panel, play];
-        Pieces.Hint(hud.HintLayer, hud.Camera, hud.Next, PushHint(left, -1.2f));
+        Hint(hud, new PlayPushHint(left.Root, right.Root));
     }
 
     /// <summary>

@@ -56,12 +56,13 @@ public static class PlayStretchFirst
         var cheers = PlayStretchParts.Cheering(world, controller, new Vector2(sx, sy + 200));
         var hud = PlayStretchParts.Interface(world, controller, cheers, nameof(main.grid_items_btn_fun), nameof(main.grid_items_btn_fun2));
         stretch.healthbar = hud.Bar;
-        var hint = PlayStretchParts.Hint(world, hud, hand);
+        var hintLayer = PlayStretchParts.HintLayer(world);
 
         main.iTEMS = [hand, hud.BarGroup, strand, slime, puddle.Owner];
         main.firework = cheers.Fireworks;
         main.Grid = hud.Grid;
-        main.btns = PlayStretchParts.FinishedView(hud, hint);
+        main.btns = PlayStretchParts.FinishedView(hud, hintLayer);
+        PlayStretchParts.Hint(hintLayer, main.btns, hud, hand);
         main.healthimage = hud.Bar;
         main.nxtbtn = hud.Next;
         main.sounds = cheers.Sounds;

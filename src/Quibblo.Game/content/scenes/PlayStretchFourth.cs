@@ -53,8 +53,9 @@ public static class PlayStretchFourth
         var cheers = PlayStretchParts.Cheering(world, controller, new Vector2(PlayStretchParts.SlimeX, PlayStretchParts.SlimeY + 200));
         var hud = PlayStretchParts.Interface(world, controller, cheers, nameof(main.grid_items_btn_fun), nameof(main.grid_items_btn_fun2));
         stretch.healthbar = hud.Bar;
-        var hint = PlayStretchParts.Hint(world, hud, hand);
-        var finished = PlayStretchParts.FinishedView(hud, hint);
+        var hintLayer = PlayStretchParts.HintLayer(world);
+        var finished = PlayStretchParts.FinishedView(hud, hintLayer);
+        PlayStretchParts.Hint(hintLayer, finished, hud, hand);
 
         main.items = [hud.BarGroup, hud.Grid, finished, hand, column];
         main.fire = cheers.Fireworks;

@@ -93,12 +93,11 @@ internal static class PlayStretchParts
 
     /// <summary>
     /// The finished view: the final panel, hidden until play ends, with confetti raining over it;
-    /// the camera also hides the scene's home, sound switch and hint for the photo.
+    /// the camera also hides the scene's home, sound switch and hint layer for the photo.
     /// </summary>
-    public static SceneObject FinishedView(Hud hud, HintPointer hint)
+    public static SceneObject FinishedView(Hud hud, SceneObject hintLayer)
     {
-        var panel = FinalPanel.Build(hud.Canvas, hud.Home, hud.Sound, hint.Owner);
-        hint.rules = [HintRules.Press(panel.World.Find("camera", includeInactive: true)!), .. hint.rules];
+        var panel = FinalPanel.Build(hud.Canvas, hud.Home, hud.Sound, hintLayer);
         var rain = PlayScene.Burst(panel, "confetti rain", "play/confetti", 0, 620,
             [Palette.Sunshine, Palette.Bubblegum, Palette.Sky, Palette.Mint, Palette.Grape]);
         rain.Count = 50;
@@ -114,7 +113,18 @@ internal static class PlayStretchParts
         return panel;
     }
 
-    /// <summary>The hint hand: next once shown, else the hand to pull; the finished view puts its camera first.</summary>
-    public static HintPointer Hint(World world, Hud hud, SceneObject hand) =>
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: HintOrder), hud.Next, hand);
+    /// <summary>The canvas of the hint hand, over everything.</summary>
+    public static SceneObject HintLayer(World world) => Ui.Canvas(world, "hint layer", sortingOrder: HintOrder);
+
+    /// <summary>How far up the hint pulls the hand: high enough for a tall slime, the hand still whole on screen.</summary>
+    public static readonly Vector2 PullWay = new(0, 2.3f);
+
+    /// <summary>The hint hand; its moves, latest step first: the finished view's, next, and the hand pulled up while the bar is there to fill.</summary>
+    public static void Hint(SceneObject hintLayer, SceneObject finished, Hud hud, SceneObject hand) =>
+        Pieces.Hint(hintLayer,
+        [
+            .. FinalPanel.Moves(finished, hud.Home),
+            HintRules.Press(hud.Next),
+            HintRules.While(hud.BarGroup, HintMove.Pull(hand, PullWay)),
+        ]);
 }
