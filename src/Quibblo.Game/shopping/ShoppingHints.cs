@@ -12,12 +12,14 @@ namespace Quibblo.Game.Shopping;
 /// </summary>
 public sealed class ShoppingHints(shoppingScene_Main shop, SceneObject trolley, SceneObject scanner, CalculatorPad pad)
 {
+    private readonly MoveCache _moves = new();
+
     public HintRule[] Rules => [ShelfItem, CheckoutItem, Key, Banknote, Receipt, HintRules.Press(shop.Next_btn)];
 
     private HintMove? ShelfItem()
     {
         foreach (var item in shop.Shelf_Items)
-            if (Takeable(item.Owner)) return HintMove.Drag(item.Owner, trolley);
+            if (Takeable(item.Owner)) return _moves.Drag(item.Owner, trolley);
         return null;
     }
 
@@ -25,7 +27,7 @@ public sealed class ShoppingHints(shoppingScene_Main shop, SceneObject trolley, 
     private HintMove? CheckoutItem()
     {
         foreach (var item in shop.trolly_itmems)
-            if (Takeable(item) && item.HasComponent<Drag>()) return HintMove.Drag(item, scanner);
+            if (Takeable(item) && item.HasComponent<Drag>()) return _moves.Drag(item, scanner);
         return null;
     }
 
@@ -34,12 +36,12 @@ public sealed class ShoppingHints(shoppingScene_Main shop, SceneObject trolley, 
     {
         if (!shop.CalculatorBase.ActiveInHierarchy) return null;
         var key = pad.For(PriceKeys.Next(shop.cal_numbers[0], shop.compairetext, shop.AllPricesIn, shop.ShowsTotal));
-        return key.Interactable ? HintMove.Press(key.Owner) : null;
+        return key.Interactable ? _moves.Press(key.Owner) : null;
     }
 
-    private HintMove? Banknote() => Takeable(shop.Note) ? HintMove.Drag(shop.Note, shop.machi_col) : null;
+    private HintMove? Banknote() => Takeable(shop.Note) ? _moves.Drag(shop.Note, shop.machi_col) : null;
 
-    private HintMove? Receipt() => Takeable(shop.bill) ? HintMove.Drag(shop.bill, shop.charactr) : null;
+    private HintMove? Receipt() => Takeable(shop.bill) ? _moves.Drag(shop.bill, shop.charactr) : null;
 
     /// <summary>Shown, and its collider switched on: its turn has come.</summary>
     private static bool Takeable(SceneObject obj) => obj.ActiveInHierarchy && obj.GetComponent<BoxCollider>() is { Enabled: true };

@@ -66,8 +66,11 @@ public static class DecorationSceneBuilder
     ];
 
     /// <summary>The item of <paramref name="grid"/> onto the slime, while that grid is open and the item's cue shows.</summary>
-    private static HintRule CarryOn(decoration_main main, SceneObject grid, SceneObject item) =>
-        () => grid.ActiveInHierarchy && main.indi.ActiveInHierarchy ? HintMove.Drag(item, main.col) : null;
+    private static HintRule CarryOn(decoration_main main, SceneObject grid, SceneObject item)
+    {
+        var carry = HintMove.Drag(item, main.col);
+        return () => grid.ActiveInHierarchy && main.indi.ActiveInHierarchy ? carry : null;
+    }
 
     /// <summary>The slime with its texture layer, its colour's mark, the drop zone "col1" over it and the success burst.</summary>
     private static void BuildSlime(World world, decoration_main main)
