@@ -59,10 +59,13 @@ public delegate HintMove? HintRule();
 public static class HintRules
 {
     /// <summary>Press the thing while it is shown.</summary>
-    public static HintRule Press(SceneObject thing) => () => HintMove.Press(thing);
+    public static HintRule Press(SceneObject thing) => Always(HintMove.Press(thing));
 
     /// <summary>Carry the thing onto the target while both are shown.</summary>
-    public static HintRule Drag(SceneObject thing, SceneObject onto) => () => HintMove.Drag(thing, onto);
+    public static HintRule Drag(SceneObject thing, SceneObject onto) => Always(HintMove.Drag(thing, onto));
+
+    /// <summary>The one move, built once, so a scene waiting on it allocates nothing a frame; the hint still takes it only while it is live.</summary>
+    private static HintRule Always(HintMove move) => () => move;
 
     /// <summary>The move, while <paramref name="cue"/> is shown: a ring, a glow or a button that marks the step.</summary>
     public static HintRule While(SceneObject cue, HintMove move) => () => cue is { IsDestroyed: false, ActiveInHierarchy: true } ? move : null;
