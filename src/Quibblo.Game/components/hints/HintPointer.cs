@@ -48,7 +48,16 @@ public sealed class HintPointer : Component
 
     private bool Draw(HintMove move, double t)
     {
-        var from = AimPoint(move.Thing);
+        var from = AimPoint(move.Thing, Vector2.One);
+        // A press is turned by where it would aim, not by each bob, and then aims at the thing's corner
+        // on the side the hand hangs from: near the right or bottom edge it sits beside the thing, not over it.
+        Vector2? facing = null;
+        if (move.Kind is MoveKind.Press or MoveKind.Hold)
+        {
+            var (tipOffset, half, min, max) = Frame();
+            facing = HandPlacement.Facing(from, tipOffset, half, min, max);
+            from = AimPoint(move.Thing, facing.Value);
+        }
         var (to, radius) = move.Kind switch
         {
             MoveKind.Drag when move.Target != null => (Centre(move.Target), 0f),
@@ -57,34 +66,45 @@ public sealed class HintPointer : Component
             _ => (from, 0f),
         };
         if (!HintPath.Fingertip(move.Kind, from, to, radius, t, out var tip)) return false;
-        Place(tip);
+        // A turned hand bobs the way it faces: away from the thing and back.
+        if (facing is { } turn) tip = from + (tip - from) * turn;
+        Place(tip, facing);
         return true;
     }
 
-    /// <summary>Puts the hand's fingertip on a world point, turned and moved so the hand stays whole on screen.</summary>
-    private void Place(Vector2 tip)
+    /// <summary>Puts the hand's fingertip on a world point, turned (as asked, or as the point needs) and moved so the hand stays whole on screen.</summary>
+    private void Place(Vector2 tip, Vector2? turn)
     {
         var owner = hand.Owner;
-        var scale = owner.LossyScale;
-        var size = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        var camera = World.MainCamera;
-        var min = Flat(Camera.ScreenToWorld(camera, new Vector2(0, Screen.ReferenceHeight)));
-        var max = Flat(Camera.ScreenToWorld(camera, new Vector2(Screen.ReferenceWidth, 0)));
-        var (centre, facing) = HandPlacement.Place(tip, fingertip * size, hand.Size * size / 2, min, max);
+        var (tipOffset, half, min, max) = Frame();
+        var (centre, facing) = HandPlacement.Place(tip, tipOffset, half, min, max, turn);
         var local = owner.LocalScale;
         owner.LocalScale = new Vector3(MathF.Abs(local.X) * facing.X, MathF.Abs(local.Y) * facing.Y, local.Z);
         owner.Position = new Vector3(centre, owner.Position.Z);
     }
 
-    /// <summary>
-    /// Where the fingertip rests on a thing: towards the lower right of its collider, so the hand
-    /// sits on the edge of a big card and covers little of a small button.
-    /// </summary>
-    private static Vector2 AimPoint(SceneObject thing)
+    /// <summary>The hand's fingertip offset and half size in world units, and the screen's lower-left and upper-right corners.</summary>
+    private (Vector2 TipOffset, Vector2 Half, Vector2 Min, Vector2 Max) Frame()
     {
-        if (thing.GetComponent<Collider>() is not { } collider) return Flat(thing.Position) + new Vector2(0.25f, -0.25f);
+        var scale = hand.Owner.LossyScale;
+        var size = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var camera = World.MainCamera;
+        var min = Flat(Camera.ScreenToWorld(camera, new Vector2(0, Screen.ReferenceHeight)));
+        var max = Flat(Camera.ScreenToWorld(camera, new Vector2(Screen.ReferenceWidth, 0)));
+        return (fingertip * size, hand.Size * size / 2, min, max);
+    }
+
+    /// <summary>
+    /// Where the fingertip rests on a thing: towards the lower right of its collider (the corner
+    /// the hand faces from, when it is turned), so the hand sits on the edge of a big card and
+    /// covers little of a small button.
+    /// </summary>
+    private static Vector2 AimPoint(SceneObject thing, Vector2 facing)
+    {
+        var corner = new Vector2(facing.X, -facing.Y);
+        if (thing.GetComponent<Collider>() is not { } collider) return Flat(thing.Position) + 0.25f * corner;
         var b = collider.WorldBounds;
-        return new Vector2(b.Center.X + 0.3f * b.Size.X, b.Center.Y - 0.3f * b.Size.Y);
+        return Flat(b.Center) + 0.3f * new Vector2(b.Size.X, b.Size.Y) * corner;
     }
 
     private static Vector2 Centre(SceneObject obj) =>
