@@ -61,7 +61,7 @@ public static class MachineFourSceneBuilder
 
         var canvas = Ui.Canvas(world, "Canvas", sortingOrder: 10);
         Pieces.HomeButton(canvas, controller, nameof(machine_work_four_main.home_back));
-        Pieces.SoundSwitch(canvas, (840, 450));
+        Pieces.SoundSwitch(canvas);
         var next = Ui.IconButton(canvas, "next", Palette.Grass, "ui/icon_next", 700, -370, 0.9f);
         next.Bind(controller, nameof(machine_work_four_main.Next_scene));
         Pieces.Breathe(next.Owner);

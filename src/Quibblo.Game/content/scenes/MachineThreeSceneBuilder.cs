@@ -34,7 +34,7 @@ public static class MachineThreeSceneBuilder
         var canvas = Ui.Canvas(world, "Canvas", sortingOrder: 10);
         Tabs(canvas, main);
         Pieces.HomeButton(canvas, controller, nameof(machine_work_three_main.home_fun));
-        Pieces.SoundSwitch(canvas, (840, 450));
+        Pieces.SoundSwitch(canvas);
         var next = Ui.IconButton(canvas, "next", Palette.Grass, "ui/icon_next", 700, -370, 0.9f);
         next.Bind(controller, nameof(machine_work_three_main.Next_btn_fun));
         Pieces.Breathe(next.Owner);

@@ -30,7 +30,7 @@ public static class MachineTwoSceneBuilder
         main.hit = [.. new[] { -600f, -200, 200, 600 }.Select((x, i) => Pieces.Sparkles(canvas, $"finish sparkles {i + 1}", x, 120))];
 
         Pieces.HomeButton(canvas, main.Owner, nameof(machine_work_two_main.home_fun));
-        Pieces.SoundSwitch(canvas, (-690, 450));
+        Pieces.SoundSwitch(canvas);
         var next = Ui.IconButton(canvas, "next", Palette.Grass, "ui/icon_next", 760, -400, 0.9f);
         next.Bind(main.Owner, nameof(machine_work_two_main.next_btn_func));
         Pieces.Breathe(next.Owner);
