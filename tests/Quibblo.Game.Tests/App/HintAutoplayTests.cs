@@ -19,6 +19,10 @@ public class HintAutoplayTests
         ("Ist Working Shape_fill_4", "Ist Working Shape_Decoration"),
         ("2nd Working Shape_fill_machine", "Slime_Animation_Selection_page"),
         ("Ist Working Shape_Decoration", "Slime_Animation_Selection_page"),
+        ("Machine_working_one", "Machine_working_two"),
+        ("Machine_working_two", "Machine_working_three"),
+        ("Machine_working_three", "Machine_working_four"),
+        ("Machine_working_four", "2nd Working Shape_fill_machine"),
     ];
 
     private const int MonkeySeconds = 30;

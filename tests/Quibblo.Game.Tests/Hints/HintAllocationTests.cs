@@ -8,6 +8,10 @@ public class HintAllocationTests
     [Theory]
     [InlineData("MainScene")]
     [InlineData("2nd Working Shape_fill_machine")]
+    [InlineData("Machine_working_one")]
+    [InlineData("Machine_working_two")]
+    [InlineData("Machine_working_three")]
+    [InlineData("Machine_working_four")]
     public void A_scene_waiting_on_its_hints_move_allocates_nothing_a_frame(string scene)
     {
         var game = new GameWorld(scene);

@@ -47,8 +47,8 @@ public static class MachineFourSceneBuilder
         var opening = OnBox(360, 200);
         main.hit = [.. Enumerable.Range(0, 4).Select(i => Pieces.Sparkles(room, $"box sparkles {i + 1}", World(opening.X + 60 * (i - 1.5f)), World(opening.Y)))];
 
-        MachineFourBox.Build(room, main);
-        MachineFourBottles.Build(room, main);
+        var zones = MachineFourBox.Build(room, main);
+        var lids = MachineFourBottles.Build(room, main);
         main.indi =
         [
             Ring(room, 0, new(BottleX, BottleY), 1.2f),
@@ -67,8 +67,7 @@ public static class MachineFourSceneBuilder
         Pieces.Breathe(next.Owner);
         next.Owner.SetActive(false);
         main.nxt_btn = next.Owner;
-        var i = main.indi;
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [main.nxt_btn, i[1], i[5], i[0], i[2], i[3], i[4]]);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), MachineFourHint.Rules(main, zones, lids));
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -40,7 +41,11 @@ public static class MachineThreeSceneBuilder
         Pieces.Breathe(next.Owner);
         next.Owner.SetActive(false);
         main.Nextbtn = next.Owner;
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [main.Nextbtn, .. main.indi]);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30),
+        [
+            .. main.tabs_btn.Select((bottle, i) => HintRules.WhileOn(main.indi[machine_work_three_main.PlaceOf(i + 1)], HintMove.Press(bottle))),
+            HintRules.Press(main.Nextbtn),
+        ]);
     }
 
     /// <summary>The pulsing ring round the label of the bottle hanging at hook place <paramref name="place"/> of the car in front.</summary>

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -37,7 +38,12 @@ public static class MachineTwoSceneBuilder
         next.Owner.SetActive(false);
         main.nxt_btn = next.Owner;
 
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [main.nxt_btn, .. main.indi]);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30),
+        [
+            .. main.dropper_btn.Select((dropper, n) => HintRules.WhileOn(main.indi[n % 4], HintMove.Press(dropper))),
+            HintRules.While(main.indi[4], HintMove.Press(main.blender)),
+            HintRules.Press(main.nxt_btn),
+        ]);
     }
 
     /// <summary>
