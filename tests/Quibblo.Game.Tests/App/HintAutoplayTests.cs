@@ -27,6 +27,10 @@ public class HintAutoplayTests
         ("4rthPlayingSlime 1", "Slime_Animation_Selection_page"),
         ("5thPlayingSlime", "Slime_Animation_Selection_page"),
         ("6thPlayingSlime", "Slime_Animation_Selection_page"),
+        ("Machine_working_one", "Machine_working_two"),
+        ("Machine_working_two", "Machine_working_three"),
+        ("Machine_working_three", "Machine_working_four"),
+        ("Machine_working_four", "2nd Working Shape_fill_machine"),
     ];
 
     private const int MonkeySeconds = 30;

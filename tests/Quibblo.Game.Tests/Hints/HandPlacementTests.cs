@@ -27,4 +27,17 @@ public class HandPlacementTests
         // The fingertip stays on the point unless the point is too near a corner for the whole hand.
         if (MathF.Abs(x) < 8 && MathF.Abs(y) < 4) Assert.Equal(tip, centre + Tip * facing);
     }
+
+    [Fact]
+    public void A_facing_chosen_beforehand_is_kept_where_the_hand_would_fit_as_drawn()
+    {
+        var tip = new Vector2(2, -1);
+        var turned = new Vector2(-1, -1);
+        Assert.Equal(Vector2.One, HandPlacement.Facing(tip, Tip, Half, Min, Max));
+
+        var (centre, facing) = HandPlacement.Place(tip, Tip, Half, Min, Max, turned);
+
+        Assert.Equal(turned, facing);
+        Assert.Equal(tip, centre + Tip * facing);
+    }
 }

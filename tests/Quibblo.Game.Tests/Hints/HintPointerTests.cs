@@ -7,19 +7,19 @@ namespace Quibblo.Game.Tests.Hints;
 
 public class HintPointerTests
 {
-    /// <summary>A world with two boxes, "thing" and "goal", and a hint that asks to drag one onto the other while "thing" is shown.</summary>
+    /// <summary>A world with two boxes, "thing" and "goal", and a hint that asks to drag one onto the other (or to press the thing) while "thing" is shown.</summary>
     private sealed class Scene
     {
         public readonly GameWorld Game = new();
         public readonly SceneObject Thing, Goal;
         public readonly HintPointer Hint;
 
-        public Scene(float thingX = -3, float thingY = 0)
+        public Scene(float thingX = -3, float thingY = 0, bool press = false)
         {
             var world = Game.World;
             Thing = Box(world, "thing", thingX, thingY);
             Goal = Box(world, "goal", 3, 0);
-            Hint = Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), HintRules.Drag(Thing, Goal));
+            Hint = Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), press ? HintRules.Press(Thing) : HintRules.Drag(Thing, Goal));
             Game.Step();
         }
 
@@ -81,6 +81,24 @@ public class HintPointerTests
                 Assert.InRange(c.X, -Screen.ReferenceWidth / 2f / Screen.PixelsPerUnit - 1e-3f, Screen.ReferenceWidth / 2f / Screen.PixelsPerUnit + 1e-3f);
                 Assert.InRange(c.Y, -5.001f, 5.001f);
             }
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(8.2f, 0)]
+    [InlineData(0, -4.4f)]
+    [InlineData(8.2f, -4.4f)]
+    public void A_press_anywhere_has_the_hand_beside_its_thing_with_the_thing_in_sight(float x, float y)
+    {
+        var scene = new Scene(x, y, press: true);
+        var box = scene.Thing.GetComponent<Collider>()!.WorldBounds;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            scene.Game.Step();
+            var hand = scene.Hint.hand.Bounds;
+            Assert.False(hand.Contains(new Vector2(box.Center.X, box.Center.Y)), $"the hand at {hand} covers the middle of the thing at ({x}, {y})");
+            Assert.True(hand.Min.X < box.Max.X && box.Min.X < hand.Max.X && hand.Min.Y < box.Max.Y && box.Min.Y < hand.Max.Y, "the hand is off the thing");
         }
     }
 }

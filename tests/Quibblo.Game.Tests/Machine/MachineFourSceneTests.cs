@@ -20,8 +20,13 @@ public class MachineFourSceneTests
     private static void DragLid(GameWorld game, string zone)
     {
         var lid = game.World.Find(MachineFourSceneBuilder.LidName) ?? throw new InvalidOperationException("no lid in play");
-        var from = GameWorld.Centre(lid);
-        var to = GameWorld.Centre(game.Get(zone));
+        Carry(game, lid, GameWorld.Centre(game.Get(zone)));
+    }
+
+    /// <summary>Presses an object at its centre, carries it in eight steps to a world point and lets go.</summary>
+    private static void Carry(GameWorld game, SceneObject obj, Vector3 to)
+    {
+        var from = GameWorld.Centre(obj);
         game.Input.PointAtWorld(from);
         game.Input.Held = true;
         game.Step();
@@ -79,7 +84,8 @@ public class MachineFourSceneTests
         var main = game.Controller<machine_work_four_main>();
         var bottle = main.box1_bottles[0];
         var before = bottle.Position;
-        game.Drag(bottle.Name, "sound switch");
+        // Up to the top right corner, a way that passes nowhere near the box.
+        Carry(game, bottle, new Vector3(Screen.WorldWidth / 2 - 1, Screen.WorldHeight / 2 - 1, 0));
         Assert.Equal(before, bottle.Position);
         Assert.True(bottle.ActiveSelf);
         Assert.True(main.indi[0].ActiveSelf);

@@ -1,3 +1,4 @@
+using Quibblo.Game.Components;
 using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Machine;
 using Quibblo.Game.Shell;
@@ -58,12 +59,12 @@ public class MachineThreeSceneTests
     public void The_hint_hand_follows_the_story_from_the_first_bottle_to_the_next_button()
     {
         var game = Opened();
-        var hint = game.World.FindComponent<Game.Components.HintPointer>()!;
+        var hint = game.World.FindComponent<HintPointer>()!;
         var main = game.Controller<machine_work_three_main>();
-        Assert.Same(main.indi[0], hint.Current);
+        Assert.Equal(HintMove.Press(main.tabs_btn[0]), hint.Move);
         Pour(game, 1);
-        Assert.Same(main.indi[1], hint.Current);
+        Assert.Equal(HintMove.Press(main.tabs_btn[1]), hint.Move);
         for (int n = 2; n <= MachineThreeSceneBuilder.Bottles; n++) Pour(game, n);
-        Assert.Same(main.Nextbtn, hint.Current);
+        Assert.Equal(HintMove.Press(main.Nextbtn), hint.Move);
     }
 }

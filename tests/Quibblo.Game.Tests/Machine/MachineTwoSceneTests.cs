@@ -1,5 +1,6 @@
 using Quibblo.Engine;
 using Quibblo.Game.Components;
+using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Machine;
 
 namespace Quibblo.Game.Tests.Machine;
@@ -92,6 +93,22 @@ public class MachineTwoSceneTests
         Assert.All(Enumerable.Range(0, 13), c => Assert.True(JarOf(main, c).Max.X < -HalfWidth, $"jar {c + 1} is on screen before the conveyor rolls in"));
         var (_, done, _) = PlayToEnd();
         Assert.All(Enumerable.Range(0, 13), c => Assert.True(JarOf(done, c).Min.X > HalfWidth, $"jar {c + 1} is still on screen at the end"));
+    }
+
+    [Fact]
+    public void Every_dropper_where_it_pours_and_every_ring_stand_clear_of_home_and_the_sound_switch()
+    {
+        var game = new GameWorld(Scene);
+        var main = game.Controller<machine_work_two_main>();
+        for (int g = 0; g < main.dropper_parent.Length; g++)
+            game.World.Tweens.Add(TweenRequest.MoveTo(main.dropper_parent[g], x: MachineTwoLayout.GroupIn[g], y: 0, duration: 0, local: true));
+        game.Step(2);
+        var corner = new[] { PictureOf(game.Get("home")), PictureOf(game.Get("sound on")) };
+        foreach (var part in main.dropper_btn.Concat(main.indi))
+        {
+            var b = PictureOf(part);
+            Assert.All(corner, c => Assert.True(b.Min.X > c.Max.X || b.Max.Y < c.Min.Y, $"{part.Name} at x {b.Min.X:0.00}, y {b.Max.Y:0.00} is under the corner buttons"));
+        }
     }
 
     [Fact]

@@ -14,18 +14,21 @@ public static class HandPlacement
     /// <param name="half">Half the hand's size.</param>
     /// <param name="min">The screen's lower-left corner.</param>
     /// <param name="max">The screen's upper-right corner.</param>
-    public static (Vector2 Centre, Vector2 Facing) Place(Vector2 tip, Vector2 tipOffset, Vector2 half, Vector2 min, Vector2 max)
+    /// <param name="facing">A way to face chosen beforehand, kept even where the hand would fit as drawn; else it is chosen for this point.</param>
+    public static (Vector2 Centre, Vector2 Facing) Place(Vector2 tip, Vector2 tipOffset, Vector2 half, Vector2 min, Vector2 max, Vector2? facing = null)
     {
-        var facing = Facing(tip, tipOffset, half, min, max);
-        return (Centre(tip, tipOffset, half, min, max, facing), facing);
+        var turn = facing ?? Facing(tip, tipOffset, half, min, max);
+        var centre = tip - tipOffset * turn;
+        centre = Vector2.Clamp(centre, min + half, Vector2.Max(min + half, max - half));
+        return (centre, turn);
     }
 
-    /// <summary>Which way the hand faces to stay on screen with its fingertip at <paramref name="tip"/>.</summary>
-    public static Vector2 Facing(Vector2 tip, Vector2 tipOffset, Vector2 half, Vector2 min, Vector2 max) => new(
-        tip.X - tipOffset.X + half.X > max.X ? -1 : 1,
-        tip.Y - tipOffset.Y - half.Y < min.Y ? -1 : 1);
-
-    /// <summary>The hand's centre for a fingertip at <paramref name="tip"/> and a given facing, moved just inside the screen if need be.</summary>
-    public static Vector2 Centre(Vector2 tip, Vector2 tipOffset, Vector2 half, Vector2 min, Vector2 max, Vector2 facing) =>
-        Vector2.Clamp(tip - tipOffset * facing, min + half, Vector2.Max(min + half, max - half));
+    /// <summary>Which way the hand faces for a fingertip at <paramref name="tip"/>: as drawn, turned in x or y where it would run past the right or the bottom edge.</summary>
+    public static Vector2 Facing(Vector2 tip, Vector2 tipOffset, Vector2 half, Vector2 min, Vector2 max)
+    {
+        var facing = Vector2.One;
+        if (tip.X - tipOffset.X + half.X > max.X) facing.X = -1;
+        if (tip.Y - tipOffset.Y - half.Y < min.Y) facing.Y = -1;
+        return facing;
+    }
 }

@@ -37,7 +37,7 @@ public sealed record HintMove(MoveKind Kind, SceneObject Thing, SceneObject? Tar
     /// <summary>Both the thing and its target are there to be seen.</summary>
     public bool IsLive => IsShown(Thing) && (Target == null || IsShown(Target));
 
-    private static bool IsShown(SceneObject obj) => obj is { IsDestroyed: false, ActiveInHierarchy: true };
+    internal static bool IsShown(SceneObject obj) => obj is { IsDestroyed: false, ActiveInHierarchy: true };
 
     public override string ToString() => Kind switch
     {
@@ -68,7 +68,17 @@ public static class HintRules
     public static HintRule Always(HintMove move) => () => move;
 
     /// <summary>The move, while <paramref name="cue"/> is shown: a ring, a glow or a button that marks the step.</summary>
-    public static HintRule While(SceneObject cue, HintMove move) => () => cue is { IsDestroyed: false, ActiveInHierarchy: true } ? move : null;
+    public static HintRule While(SceneObject cue, HintMove move) => () => HintMove.IsShown(cue) ? move : null;
+
+    /// <summary>
+    /// The move while <paramref name="cue"/> is shown and the move's thing has its button on: for one
+    /// ring that marks several things in turn, each woken only when it is its turn.
+    /// </summary>
+    public static HintRule WhileOn(SceneObject cue, HintMove move)
+    {
+        var button = move.Thing.GetComponent<Button>();
+        return () => HintMove.IsShown(cue) && button is { Enabled: true, Interactable: true } ? move : null;
+    }
 
     /// <summary>Presses on each object while it is shown, in the order given.</summary>
     public static HintRule[] Presses(IEnumerable<SceneObject> things) => things.Select(Press).ToArray();

@@ -10,7 +10,7 @@ namespace Quibblo.Game.Components;
 /// </summary>
 public static class HintPath
 {
-    public const float BobUnits = 0.18f;
+    public const float BobUnits = 0.12f;
     public const float BobsPerSecond = 1.6f;
     public const float Grip = 0.35f, Glide = 1.2f, Rest = 0.45f, Away = 0.4f;
     public const float StirTurns = 2, StirTurnsPerSecond = 1;

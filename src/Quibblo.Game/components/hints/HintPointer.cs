@@ -48,7 +48,16 @@ public sealed class HintPointer : Component
 
     private bool Draw(HintMove move, double t)
     {
-        var from = AimPoint(move.Thing);
+        var from = AimPoint(move.Thing, Vector2.One);
+        // A press is turned by where it would aim, not by each bob, and then aims at the thing's corner
+        // on the side the hand hangs from: near the right or bottom edge it sits beside the thing, not over it.
+        Vector2? facing = null;
+        if (move.Kind is MoveKind.Press or MoveKind.Hold)
+        {
+            var (tipOffset, half, min, max) = Frame();
+            facing = HandPlacement.Facing(from, tipOffset, half, min, max);
+            from = AimPoint(move.Thing, facing.Value);
+        }
         var (to, radius) = move.Kind switch
         {
             MoveKind.Drag when move.Target != null => (Centre(move.Target), 0f),
@@ -57,46 +66,55 @@ public sealed class HintPointer : Component
             _ => (from, 0f),
         };
         if (!HintPath.Fingertip(move.Kind, from, to, radius, t, out var tip)) return false;
-        Place(tip, move.Kind is MoveKind.Press or MoveKind.Hold ? from : null);
+        // A turned hand bobs the way it faces: away from the thing and back.
+        if (facing is { } turn) tip = from + (tip - from) * turn;
+        Place(tip, facing);
         return true;
     }
 
-    /// <summary>
-    /// Puts the hand's fingertip on a world point, turned and moved so the hand stays whole on
-    /// screen. A tap keeps the way it faces at <paramref name="rest"/>, and its bob follows the finger.
-    /// </summary>
-    private void Place(Vector2 tip, Vector2? rest)
+    /// <summary>Puts the hand's fingertip on a world point, turned (as asked, or as the point needs) and moved so the hand stays whole on screen.</summary>
+    private void Place(Vector2 tip, Vector2? turn)
     {
         var owner = hand.Owner;
-        var scale = owner.LossyScale;
-        var size = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        var camera = World.MainCamera;
-        var min = Flat(Camera.ScreenToWorld(camera, new Vector2(0, Screen.ReferenceHeight)));
-        var max = Flat(Camera.ScreenToWorld(camera, new Vector2(Screen.ReferenceWidth, 0)));
-        var (offset, half) = (fingertip * size, hand.Size * size / 2);
-        var facing = HandPlacement.Facing(rest ?? tip, offset, half, min, max);
-        if (rest is { } r) tip = r + (tip - r) * facing;
-        var centre = HandPlacement.Centre(tip, offset, half, min, max, facing);
+        var (tipOffset, half, min, max) = Frame();
+        var (centre, facing) = HandPlacement.Place(tip, tipOffset, half, min, max, turn);
         var local = owner.LocalScale;
         owner.LocalScale = new Vector3(MathF.Abs(local.X) * facing.X, MathF.Abs(local.Y) * facing.Y, local.Z);
         owner.Position = new Vector3(centre, owner.Position.Z);
     }
 
+    /// <summary>The hand's fingertip offset and half size in world units, and the screen's lower-left and upper-right corners.</summary>
+    private (Vector2 TipOffset, Vector2 Half, Vector2 Min, Vector2 Max) Frame()
+    {
+        var scale = hand.Owner.LossyScale;
+        var size = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var camera = World.MainCamera;
+        var min = Flat(Camera.ScreenToWorld(camera, new Vector2(0, Screen.ReferenceHeight)));
+        var max = Flat(Camera.ScreenToWorld(camera, new Vector2(Screen.ReferenceWidth, 0)));
+        return (fingertip * size, hand.Size * size / 2, min, max);
+    }
+
     /// <summary>World units the fingertip keeps inside a thing's edge, at the far end of a tap's bob too.</summary>
     private const float InsideEdge = 0.2f;
 
+    /// <summary>How far from a thing's centre the fingertip must rest for the hand's body to leave the centre in sight.</summary>
+    private const float ClearOfCentre = 0.16f;
+
     /// <summary>
-    /// Where the fingertip rests on a thing: down and to the right of its collider's centre, along
-    /// the finger, so the hand sits on the edge of a big card and covers little of a small button,
-    /// yet no nearer a button's edge than the tap's bob and <see cref="InsideEdge"/> allow.
+    /// Where the fingertip rests on a thing: from its collider's centre towards the corner the hand
+    /// hangs from (the lower right, unless the hand is turned), along the finger, so the hand sits on
+    /// the edge of a big card and covers little of a small button, yet no nearer a button's edge
+    /// than the tap's bob and <see cref="InsideEdge"/> allow, and never so near its centre that the
+    /// hand hides it.
     /// </summary>
-    private static Vector2 AimPoint(SceneObject thing)
+    private static Vector2 AimPoint(SceneObject thing, Vector2 facing)
     {
-        if (thing.GetComponent<Collider>() is not { } collider) return Flat(thing.Position) + new Vector2(0.25f, -0.25f);
+        var corner = new Vector2(facing.X, -facing.Y);
+        if (thing.GetComponent<Collider>() is not { } collider) return Flat(thing.Position) + 0.25f * corner;
         var b = collider.WorldBounds;
         float least = MathF.Min(b.Size.X, b.Size.Y);
-        float along = Math.Clamp(least / 2 - HintPath.BobUnits - InsideEdge, 0, 0.3f * least);
-        return new Vector2(b.Center.X + along, b.Center.Y - along);
+        float along = Math.Clamp(least / 2 - HintPath.BobUnits - InsideEdge, MathF.Min(ClearOfCentre, 0.3f * least), 0.3f * least);
+        return Flat(b.Center) + along * corner;
     }
 
     private static Vector2 Centre(SceneObject obj) =>

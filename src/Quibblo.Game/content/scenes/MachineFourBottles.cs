@@ -14,13 +14,14 @@ internal static class MachineFourBottles
     /// <summary>Bottle k's slime is the colour its jar was given in step three.</summary>
     public static Color ColourOf(int k) => Content.SlimeColours.Of(MachineThreeGantry.ColourOf(k));
 
-    public static void Build(SceneObject room, machine_work_four_main main)
+    /// <summary>Builds the bottles and the lid template and hands back "fourth_working", where the lid copies are kept.</summary>
+    public static SceneObject Build(SceneObject room, machine_work_four_main main)
     {
         var line = Line(room, "bottle line", BottleAt, BottleX, BottleY);
         main.box1_bottles = [.. Enumerable.Range(1, MachineFourSceneBuilder.Bottles).Select(k => Bottle(line, k))];
 
         // Lid copies are made on the spawn line and kept on "fourth_working", a line just like it.
-        Line(room, machine_work_four_main.LidParentName, LidAt, LidX, LidY);
+        var lids = Line(room, machine_work_four_main.LidParentName, LidAt, LidX, LidY);
         main._position = Line(room, "lid spawn", LidAt, LidX, LidY);
         var lid = Rider(main._position, MachineFourSceneBuilder.LidTemplateName, WaitingAt);
         lid.Tag = BoxDropZone.LidTag;
@@ -30,6 +31,7 @@ internal static class MachineFourBottles
         lid.AddComponent<Drag2>();
         lid.SetActive(false);
         main.spawn_obj = lid;
+        return lids;
     }
 
     /// <summary>Bottle k, tagged for the box, with its colour's mark above its heart sticker.</summary>

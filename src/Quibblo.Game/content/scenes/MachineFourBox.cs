@@ -12,19 +12,20 @@ namespace Quibblo.Game.Content.Scenes;
 /// </summary>
 internal static class MachineFourBox
 {
-    public static void Build(SceneObject room, machine_work_four_main main)
+    /// <summary>Builds the box and hands back its four drop zones in the order they come into use.</summary>
+    public static SceneObject[] Build(SceneObject room, machine_work_four_main main)
     {
         var line = Line(room, "box line", BoxBackAt, BoxX, BoxY);
         var box = Rider(line, "box1", BoxBackAt);
         main.box1 = box;
         Canvas(box, "box inside", "machine/box_open", BoxOpenOrder);
-        Zone<Bottle_trigger>(box, "Box1");
+        var first = Zone<Bottle_trigger>(box, "Box1");
         main.box2 = Holder(box, "box2");
-        Zone<box2_trigger>(main.box2, "box2Col");
+        var second = Zone<box2_trigger>(main.box2, "box2Col");
         main.box3 = Holder(box, "box3");
-        Zone<box3_trig>(main.box3, "box3Col");
+        var third = Zone<box3_trig>(main.box3, "box3Col");
         main.box4 = Holder(box, "box4");
-        Zone<box4_trigger>(main.box4, "box4Col");
+        var fourth = Zone<box4_trigger>(main.box4, "box4Col");
 
         main.bottle_in_box1 = [.. MachineFourSceneBuilder.Loads.SelectMany(load => load.Bottles.Select((k, i) => Packed(box, k, PackedX(load.Bottles.Length)[i])))];
         Canvas(box, "box front", "machine/box_front", BoxFrontOrder);
@@ -32,6 +33,7 @@ internal static class MachineFourBox
         main.box1_btns = [.. Enumerable.Range(0, 8).Select(i => FlapButton(box, main, i))];
         main.box1_top = Canvas(box, "box closed", "machine/box_closed", BoxClosedOrder);
         main.box1_top.SetActive(false);
+        return [first, second, third, fourth];
     }
 
     /// <summary>A drawing on the box's canvas, at its offset 0.</summary>
@@ -46,11 +48,12 @@ internal static class MachineFourBox
     }
 
     /// <summary>A drop zone over the box's opening, with its contact rule.</summary>
-    private static void Zone<T>(SceneObject parent, string name) where T : Component, new()
+    private static SceneObject Zone<T>(SceneObject parent, string name) where T : Component, new()
     {
         var zone = WorkingSceneBuilder.Place(parent, name, ZoneCentre.X, ZoneCentre.Y);
         WorkingSceneBuilder.Box(zone, ZoneSize);
         zone.AddComponent<T>();
+        return zone;
     }
 
     /// <summary>Bottle k as it stands packed in the box, hidden until it is dropped in.</summary>

@@ -47,8 +47,8 @@ public static class MachineFourSceneBuilder
         var opening = OnBox(360, 200);
         main.hit = [.. Enumerable.Range(0, 4).Select(i => Pieces.Sparkles(room, $"box sparkles {i + 1}", World(opening.X + 60 * (i - 1.5f)), World(opening.Y)))];
 
-        MachineFourBox.Build(room, main);
-        MachineFourBottles.Build(room, main);
+        var zones = MachineFourBox.Build(room, main);
+        var lids = MachineFourBottles.Build(room, main);
         main.indi =
         [
             Ring(room, 0, new(BottleX, BottleY), 1.2f),
@@ -61,14 +61,13 @@ public static class MachineFourSceneBuilder
 
         var canvas = Ui.Canvas(world, "Canvas", sortingOrder: 10);
         Pieces.HomeButton(canvas, controller, nameof(machine_work_four_main.home_back));
-        Pieces.SoundSwitch(canvas, (840, 450));
+        Pieces.SoundSwitch(canvas);
         var next = Ui.IconButton(canvas, "next", Palette.Grass, "ui/icon_next", 700, -370, 0.9f);
         next.Bind(controller, nameof(machine_work_four_main.Next_scene));
         Pieces.Breathe(next.Owner);
         next.Owner.SetActive(false);
         main.nxt_btn = next.Owner;
-        var i = main.indi;
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [main.nxt_btn, i[1], i[5], i[0], i[2], i[3], i[4]]);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), MachineFourHint.Rules(main, zones, lids));
     }
 
     /// <summary>

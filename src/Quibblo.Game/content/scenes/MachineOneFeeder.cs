@@ -28,6 +28,18 @@ internal static class MachineOneFeeder
         main.indi = MachineOneSceneBuilder.Ring(row, "card ring", InPlaceX, 0, 1);
     }
 
+    /// <summary>
+    /// The hint's move for a card: carried into the funnel, which shows where the ingredient goes
+    /// (a tap works as well). It applies while the ring shows and the card, its button still on,
+    /// rests in its place: a card tapped on its way in leaves the ring on while the next still waits.
+    /// </summary>
+    public static HintRule Feed(machine_work_one_main main, SceneObject card, SceneObject funnel)
+    {
+        var move = HintMove.Drag(card, funnel);
+        var button = card.GetComponent<Button>()!;
+        return () => main.indi.ActiveInHierarchy && button.Enabled && MathF.Abs(card.LocalPosition.X - InPlaceX) <= 1 ? move : null;
+    }
+
     private static SceneObject Card(SceneObject row, machine_work_one_main main, Collider funnel, string art, int i)
     {
         var card = Ui.Button(row, $"ingredient {i + 1}", $"machine/ing_{art}", WaitX, 0);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -39,7 +40,12 @@ public static class MachineOneSceneBuilder
         next.Owner.SetActive(false);
         main.nxt_btn = next.Owner;
 
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), main.nxt_btn, main.indi2, main.indi);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30),
+        [
+            .. main.buttons.Select(card => MachineOneFeeder.Feed(main, card, funnel.Owner)),
+            HintRules.While(main.indi2, HintMove.Press(main.machine_play_btn)),
+            HintRules.Press(main.nxt_btn),
+        ]);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -34,13 +35,17 @@ public static class MachineThreeSceneBuilder
         var canvas = Ui.Canvas(world, "Canvas", sortingOrder: 10);
         Tabs(canvas, main);
         Pieces.HomeButton(canvas, controller, nameof(machine_work_three_main.home_fun));
-        Pieces.SoundSwitch(canvas, (840, 450));
+        Pieces.SoundSwitch(canvas);
         var next = Ui.IconButton(canvas, "next", Palette.Grass, "ui/icon_next", 700, -370, 0.9f);
         next.Bind(controller, nameof(machine_work_three_main.Next_btn_fun));
         Pieces.Breathe(next.Owner);
         next.Owner.SetActive(false);
         main.Nextbtn = next.Owner;
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [main.Nextbtn, .. main.indi]);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30),
+        [
+            .. main.tabs_btn.Select((bottle, i) => HintRules.WhileOn(main.indi[machine_work_three_main.PlaceOf(i + 1)], HintMove.Press(bottle))),
+            HintRules.Press(main.Nextbtn),
+        ]);
     }
 
     /// <summary>The pulsing ring round the label of the bottle hanging at hook place <paramref name="place"/> of the car in front.</summary>

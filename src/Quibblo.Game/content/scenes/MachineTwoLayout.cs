@@ -11,7 +11,8 @@ internal static class MachineTwoLayout
     public const float BlenderX = 720;
     /// <summary>The belt's top on the canvas: the containers' feet stand on it.</summary>
     public const float BeltTop = -140;
-    public const float ConveyorScale = 0.45f;
+    /// <summary>Small enough that each group's leftmost dropper and its ring stand clear of the sound switch below home.</summary>
+    public const float ConveyorScale = 0.39f;
     /// <summary>The conveyor waits this far back, every container off the left of the screen, and rolls in to x 0.</summary>
     public const float ConveyorStart = -4000;
 

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -30,14 +31,19 @@ public static class MachineTwoSceneBuilder
         main.hit = [.. new[] { -600f, -200, 200, 600 }.Select((x, i) => Pieces.Sparkles(canvas, $"finish sparkles {i + 1}", x, 120))];
 
         Pieces.HomeButton(canvas, main.Owner, nameof(machine_work_two_main.home_fun));
-        Pieces.SoundSwitch(canvas, (-690, 450));
+        Pieces.SoundSwitch(canvas);
         var next = Ui.IconButton(canvas, "next", Palette.Grass, "ui/icon_next", 760, -400, 0.9f);
         next.Bind(main.Owner, nameof(machine_work_two_main.next_btn_func));
         Pieces.Breathe(next.Owner);
         next.Owner.SetActive(false);
         main.nxt_btn = next.Owner;
 
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [main.nxt_btn, .. main.indi]);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30),
+        [
+            .. main.dropper_btn.Select((dropper, n) => HintRules.WhileOn(main.indi[n % 4], HintMove.Press(dropper))),
+            HintRules.While(main.indi[4], HintMove.Press(main.blender)),
+            HintRules.Press(main.nxt_btn),
+        ]);
     }
 
     /// <summary>

@@ -59,11 +59,10 @@ public static class Pieces
     /// <summary>Where home and the sound switch sit in every scene: home in the top left corner, the switch just below it.</summary>
     public static readonly (float X, float Y) HomeCorner = (-840, 450), SoundCorner = (-840, 290);
 
-    /// <summary>The sound switch, in its corner unless a scene still needs it elsewhere: one round button with the speaker, another with it crossed out.</summary>
-    public static void SoundSwitch(SceneObject parent, (float X, float Y)? at = null)
+    /// <summary>The sound switch in its corner: one round button with the speaker, another with it crossed out.</summary>
+    public static void SoundSwitch(SceneObject parent)
     {
-        var (x, y) = at ?? SoundCorner;
-        var holder = Ui.Group(parent, "sound switch", x, y);
+        var holder = Ui.Group(parent, "sound switch", SoundCorner.X, SoundCorner.Y);
         var toggle = holder.AddComponent<sound_volue>();
         var on = Ui.IconButton(holder, "sound on", Palette.Grass, "ui/icon_sound_on", 0, 0, 0.8f);
         var off = Ui.IconButton(holder, "sound off", Palette.Berry, "ui/icon_sound_off", 0, 0, 0.8f);
