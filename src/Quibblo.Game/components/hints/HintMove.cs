@@ -37,7 +37,8 @@ public sealed record HintMove(MoveKind Kind, SceneObject Thing, SceneObject? Tar
     /// <summary>Both the thing and its target are there to be seen.</summary>
     public bool IsLive => IsShown(Thing) && (Target == null || IsShown(Target));
 
-    private static bool IsShown(SceneObject obj) => obj is { IsDestroyed: false, ActiveInHierarchy: true };
+    /// <summary>The object is there to be seen: alive and active with its parents.</summary>
+    internal static bool IsShown(SceneObject obj) => obj is { IsDestroyed: false, ActiveInHierarchy: true };
 
     public override string ToString() => Kind switch
     {
@@ -64,9 +65,41 @@ public static class HintRules
     /// <summary>Carry the thing onto the target while both are shown.</summary>
     public static HintRule Drag(SceneObject thing, SceneObject onto) => () => HintMove.Drag(thing, onto);
 
+    /// <summary>
+    /// Carry the thing onto the target once the thing can be taken (it has a drag, its collider is
+    /// on, and it has come to rest with its middle on screen) and the target, at rest too, takes
+    /// contacts (its collider is on): things handed to the child later get their drag only then or
+    /// slide in from off screen, a bowl comes forward before things go in, and a target that has
+    /// done its part switches its collider off.
+    /// </summary>
+    public static HintRule Carry(SceneObject thing, SceneObject onto) =>
+        () => thing.GetComponent<DragMember>() is { Enabled: true } && TakesContacts(thing) && AtRest(thing) && OnScreen(thing)
+            && TakesContacts(onto) && AtRest(onto) ? HintMove.Drag(thing, onto) : null;
+
     /// <summary>The move, while <paramref name="cue"/> is shown: a ring, a glow or a button that marks the step.</summary>
-    public static HintRule While(SceneObject cue, HintMove move) => () => cue is { IsDestroyed: false, ActiveInHierarchy: true } ? move : null;
+    public static HintRule While(SceneObject cue, HintMove move) => () => HintMove.IsShown(cue) ? move : null;
+
+    /// <summary>The moves of <paramref name="rules"/>, while <paramref name="cue"/> is shown: a badge or a sign that marks the step they belong to.</summary>
+    public static HintRule[] While(SceneObject cue, params HintRule[] rules) =>
+        [.. rules.Select(rule => (HintRule)(() => HintMove.IsShown(cue) ? rule() : null))];
 
     /// <summary>Presses on each object while it is shown, in the order given.</summary>
     public static HintRule[] Presses(IEnumerable<SceneObject> things) => things.Select(Press).ToArray();
+
+    private static bool TakesContacts(SceneObject obj) => obj.GetComponent<Collider>() is { Enabled: true };
+
+    /// <summary>No tween moves the object or any of its parents.</summary>
+    private static bool AtRest(SceneObject obj)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+            if (obj.World.Tweens.IsTweening(o)) return false;
+        return true;
+    }
+
+    private static bool OnScreen(SceneObject obj)
+    {
+        var centre = obj.GetComponent<Collider>() is { } c ? c.WorldBounds.Center : obj.Position;
+        var at = Camera.WorldToScreen(obj.World.MainCamera, centre);
+        return at.X >= 0 && at.X <= Screen.ReferenceWidth && at.Y >= 0 && at.Y <= Screen.ReferenceHeight;
+    }
 }
