@@ -10,7 +10,7 @@ namespace Quibblo.Game.Tests.Hints;
 /// </summary>
 public class SceneHintTests
 {
-    public static TheoryData<string> Scenes() => ["Ist Working Scene"];
+    public static TheoryData<string> Scenes() => ["Ist Working Scene", "Ist Working Color Ad"];
 
     private const float HalfWidth = Screen.ReferenceWidth / 2f / Screen.PixelsPerUnit, HalfHeight = Screen.ReferenceHeight / 2f / Screen.PixelsPerUnit;
 
