@@ -78,6 +78,17 @@ public class WorkingHintTests
     }
 
     [Theory]
+    [InlineData(4, 1488)]
+    [InlineData(7, 2945)]
+    [InlineData(10, 4374)]
+    public void After_the_tray_scrolls_the_hand_presses_the_next_button_where_it_stops(int tray, float scrolled)
+    {
+        var play = new HintPlayback(SceneNames.FirstWorking).TakeOverWhenShown($"press \"tray {tray}\"");
+        var main = play.Game.Controller<Ist_working_main>();
+        Assert.Equal(scrolled, main.Contnt.LocalPosition.Y, 3);
+    }
+
+    [Theory]
     [InlineData("boraxCol", "Spoon1")]
     [InlineData("Spoon1", "Glass")]
     [InlineData("stir", "Glass")]

@@ -89,7 +89,7 @@ public static class HintRules
     private static bool TakesContacts(SceneObject obj) => obj.GetComponent<Collider>() is { Enabled: true };
 
     /// <summary>No tween moves the object or any of its parents.</summary>
-    private static bool AtRest(SceneObject obj)
+    internal static bool AtRest(SceneObject obj)
     {
         for (var o = obj; o != null; o = o.Parent)
             if (obj.World.Tweens.IsTweening(o)) return false;
