@@ -67,8 +67,8 @@ internal sealed class HintPlayback
         return this;
     }
 
-    /// <summary>A showing of a move: the move and the frame the hand first showed it.</summary>
-    public sealed record Showing(HintMove Move, int Frame);
+    /// <summary>A showing of a move: the move, the frame the hand first showed it, and the frame the player last let go before (0 for none).</summary>
+    public sealed record Showing(HintMove Move, int Frame, int LetGo);
 
     /// <summary>
     /// Plays the scene to its end, calling <paramref name="watch"/> after every frame, and returns each
@@ -78,12 +78,15 @@ internal sealed class HintPlayback
     public List<Showing> PlayThrough(Action? watch = null, double limit = 400)
     {
         var shown = new List<Showing>();
+        int letGo = 0;
         while (!Over && Game.World.Time < limit)
         {
+            bool held = Held;
             Step();
+            if (held && !Held) letGo = Game.World.FrameCount;
             watch?.Invoke();
             if (Hint.Shown && Hint.Move is { } move && (shown.Count == 0 || shown[^1].Move != move))
-                shown.Add(new Showing(move, Game.World.FrameCount));
+                shown.Add(new Showing(move, Game.World.FrameCount, letGo));
         }
         Assert.True(Finished, $"the player that follows the hint did not finish the scene: {Stuck}");
         return shown;

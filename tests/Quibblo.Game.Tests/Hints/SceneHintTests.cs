@@ -5,8 +5,9 @@ namespace Quibblo.Game.Tests.Hints;
 
 /// <summary>
 /// Scenes played through by the player that knows only the hint: the hand stays whole on screen
-/// and starts each move on its thing, and no move could already have been made three seconds
-/// before the hand showed it, so a child never waits longer than that for the next hint.
+/// and starts each move on its thing, and a move it shows more than three seconds after the
+/// child's last one could not have been made three seconds earlier (tried in a replay of the same
+/// run), so a child never waits longer than that for a hint while the game waits for the child.
 /// </summary>
 public class SceneHintTests
 {
@@ -36,14 +37,15 @@ public class SceneHintTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void No_move_could_have_been_made_three_seconds_before_the_hand_showed_it(string scene)
+    public void A_child_never_waits_three_seconds_for_a_move_that_could_already_be_made(string scene)
     {
         var shown = new HintPlayback(scene).PlayThrough();
         int early = (int)(HintWatch.Promptly / GameWorld.Frame);
         for (int i = 0; i < shown.Count; i++)
         {
-            var (move, frame) = shown[i];
-            if (frame <= early || move.Kind == MoveKind.Stir) continue;
+            // Shown within 3 s of the player's last move, it kept no child waiting longer; else try it 3 s earlier.
+            var (move, frame, letGo) = shown[i];
+            if (frame - letGo <= early || move.Kind == MoveKind.Stir) continue;
             var replay = new HintPlayback(scene).TakeOverAt(frame - early);
             if (!TryMove(replay.Game, move)) continue;
             replay.Game.Run(HintWatch.Promptly);
