@@ -77,10 +77,12 @@ internal sealed class GameWorld
     }
 
     /// <summary>Presses an object, carries it over a few frames to another object's centre and lets go.</summary>
-    public void Drag(string name, string onto)
+    public void Drag(string name, string onto) => DragTo(name, Centre(Get(onto)));
+
+    /// <summary>Presses an object, carries it over a few frames to a world point and lets go.</summary>
+    public void DragTo(string name, Vector3 to)
     {
         var from = Centre(Get(name));
-        var to = Centre(Get(onto));
         Input.PointAtWorld(from);
         Input.Held = true;
         Step();

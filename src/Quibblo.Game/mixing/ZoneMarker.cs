@@ -4,7 +4,7 @@ namespace Quibblo.Game.Mixing;
 
 /// <summary>
 /// Shows a zone's marker only while the zone takes contacts: a zone whose collider a rule switched
-/// off stays in the scene, but its marker goes, so the picture and the hint hand show only live targets.
+/// off stays in the scene, but its marker goes, so the picture shows only live targets.
 /// </summary>
 public sealed class ZoneMarker : Component
 {

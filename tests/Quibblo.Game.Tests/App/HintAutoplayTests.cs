@@ -18,6 +18,8 @@ public class HintAutoplayTests
         ("selection", "Shopping_1"),
         ("Shopping_1", "Ist Working Scene"),
         ("Slime_Animation_Selection_page", "1stPlayingSlime"),
+        ("Ist Working Scene", "Ist Working Color Ad"),
+        ("Ist Working Color Ad", "Ist Working Shape_fill_4"),
         ("Ist Working Shape_fill_4", "Ist Working Shape_Decoration"),
         ("2nd Working Shape_fill_machine", "Slime_Animation_Selection_page"),
         ("Ist Working Shape_Decoration", "Slime_Animation_Selection_page"),

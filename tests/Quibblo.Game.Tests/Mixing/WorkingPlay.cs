@@ -16,11 +16,14 @@ internal sealed class WorkingPlay
         "bowl white glue", "bowl starch", "bowl oil", "bowl lotion", "bowl hand wash",
     ];
 
-    public GameWorld Game { get; } = new(SceneNames.FirstWorking);
+    public GameWorld Game { get; }
     public World World => Game.World;
     public Ist_working_main Main => Game.Controller<Ist_working_main>();
 
-    public WorkingPlay() => Game.Run(0.5);
+    public WorkingPlay() : this(new GameWorld(SceneNames.FirstWorking)) => Game.Run(0.5);
+
+    /// <summary>A working scene already under way, such as one the hint player has played so far.</summary>
+    public WorkingPlay(GameWorld game) => Game = game;
 
     public SceneObject Get(string name) => Game.Get(name);
 
@@ -68,9 +71,13 @@ internal sealed class WorkingPlay
         return this;
     }
 
-    /// <summary>The last spoonful played into the bowl (the stirring bowl and its spoon come), and the stirring spoon into the bowl.</summary>
+    /// <summary>
+    /// The last spoonful played into the bowl (the stirring bowl and its spoon come), with the tray
+    /// used up as after the eleventh step, and the stirring spoon into the bowl.
+    /// </summary>
     public WorkingPlay ReadyToStir()
     {
+        Main.TrayButton(0, false);
         Main.hand_wash_scoop2.SetActive(true);
         Game.Run(3);
         return SpoonInBowl();

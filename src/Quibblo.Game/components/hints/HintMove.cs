@@ -37,6 +37,7 @@ public sealed record HintMove(MoveKind Kind, SceneObject Thing, SceneObject? Tar
     /// <summary>Both the thing and its target are there to be seen.</summary>
     public bool IsLive => IsShown(Thing) && (Target == null || IsShown(Target));
 
+    /// <summary>The object is there to be seen: alive and active with its parents.</summary>
     internal static bool IsShown(SceneObject obj) => obj is { IsDestroyed: false, ActiveInHierarchy: true };
 
     public override string ToString() => Kind switch
@@ -54,32 +55,3 @@ public sealed record HintMove(MoveKind Kind, SceneObject Thing, SceneObject? Tar
 /// not apply now. The hint takes the first rule, in story order, that gives a live move.
 /// </summary>
 public delegate HintMove? HintRule();
-
-/// <summary>The common rules: a move that applies while something is shown. Each move is made once, so a waiting scene allocates nothing.</summary>
-public static class HintRules
-{
-    /// <summary>Press the thing while it is shown.</summary>
-    public static HintRule Press(SceneObject thing) => Always(HintMove.Press(thing));
-
-    /// <summary>Carry the thing onto the target while both are shown.</summary>
-    public static HintRule Drag(SceneObject thing, SceneObject onto) => Always(HintMove.Drag(thing, onto));
-
-    /// <summary>The move whenever it is live.</summary>
-    public static HintRule Always(HintMove move) => () => move;
-
-    /// <summary>The move, while <paramref name="cue"/> is shown: a ring, a glow or a button that marks the step.</summary>
-    public static HintRule While(SceneObject cue, HintMove move) => () => HintMove.IsShown(cue) ? move : null;
-
-    /// <summary>
-    /// The move while <paramref name="cue"/> is shown and the move's thing has its button on: for one
-    /// ring that marks several things in turn, each woken only when it is its turn.
-    /// </summary>
-    public static HintRule WhileOn(SceneObject cue, HintMove move)
-    {
-        var button = move.Thing.GetComponent<Button>();
-        return () => HintMove.IsShown(cue) && button is { Enabled: true, Interactable: true } ? move : null;
-    }
-
-    /// <summary>Presses on each object while it is shown, in the order given.</summary>
-    public static HintRule[] Presses(IEnumerable<SceneObject> things) => things.Select(Press).ToArray();
-}

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Decoration;
 using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
 
@@ -29,7 +30,25 @@ public static class ColourSceneBuilder
         main.indi = [wheelHint, bottleHint];
         ColourBowl.Pouring(world, main, spoon);
         ColourHud.Build(world, main);
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), main.Nextbtn, main.bowl_spoon, main.indi[1], main.indi[0], spoon);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), HintMoves(world, main, spoon));
+    }
+
+    /// <summary>
+    /// The hint's moves, in story order: the wheel held until a colour is picked; the bottle onto the
+    /// bowl; the spoon, once it has slid in after the pour, onto the bowl; the stirring in the bowl; next.
+    /// </summary>
+    private static HintRule[] HintMoves(World world, Color_main main, SceneObject spoon)
+    {
+        var bowl = world.Find(bottle_Collide.BowlName, includeInactive: true)!;
+        var wheel = world.Find("wheel_press", includeInactive: true)!;
+        return
+        [
+            () => main.bottle.ActiveSelf ? null : HintMove.Hold(wheel),
+            HintRules.Carry(main.bottle, bowl),
+            HintRules.Carry(spoon, bowl),
+            HintRules.While(main.bowl_spoon, HintMove.Stir(main.bowl_spoon, bowl)),
+            HintRules.Press(main.Nextbtn),
+        ];
     }
 
     /// <summary>

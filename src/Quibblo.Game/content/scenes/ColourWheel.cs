@@ -37,7 +37,7 @@ internal static class ColourWheel
         return SegmentRing / Screen.PixelsPerUnit * new Vector2(MathF.Sin(a), MathF.Cos(a));
     }
 
-    /// <summary>Builds the wheel group; returns its hint spot on the hub, where the hand points until the first spin.</summary>
+    /// <summary>Builds the wheel group; returns its hint spot on the hub, shown until the first spin.</summary>
     public static SceneObject Build(World world, Color_main main)
     {
         var group = world.Create("wheel_obj");

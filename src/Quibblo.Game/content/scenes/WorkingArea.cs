@@ -59,14 +59,6 @@ internal static class WorkingArea
         WorkingPours.Build(world, main, bowl);
     }
 
-    /// <summary>The hint hand's targets in the story's order of priority: the stirring spoon, then each zone's marker (shown only while it is live).</summary>
-    public static SceneObject[] Targets(World world) =>
-    [
-        world.Find(BowlStirring.SpoonName, includeInactive: true)!,
-        .. ((string[])["Bowl_Anim", "Col11", "Col10", "Col9", "Col8", "Collide4", "Col7", "Col6", "Col5", "col3", "Bowl", "Collide2", "Collide", "new_Spoon", "Spoon1"])
-            .Select(name => world.Find(name + " marker", includeInactive: true)!),
-    ];
-
     private static void BuildSpoons(World world, Ist_working_main main)
     {
         var lane = world.Create("spoon lane");

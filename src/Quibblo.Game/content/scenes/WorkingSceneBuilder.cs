@@ -39,8 +39,8 @@ public static class WorkingSceneBuilder
             Pieces.Sparkles(room, "glass mixed sparkles", WorkingArea.GlassStirred.X, WorkingArea.GlassStirred.Y + 1),
             inBowl,
         ];
-        var hud = WorkingTray.Build(world, main, bowl);
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [hud.Next, .. WorkingArea.Targets(world), .. hud.Cues]);
+        var next = WorkingTray.Build(world, main, bowl);
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), WorkingHint.Rules(world, main, next));
     }
 
     /// <summary>

@@ -23,10 +23,8 @@ internal static class WorkingTray
 
     private static readonly Color[] ButtonColors = [Palette.Sky, Palette.Bubblegum, Palette.Mint, Palette.Sunshine, Palette.Grape, Palette.Tangerine];
 
-    /// <summary>The next button, and the tray buttons' hint targets (each shown while its button is live), in tray order.</summary>
-    public sealed record Hud(SceneObject Next, SceneObject[] Cues);
-
-    public static Hud Build(World world, Ist_working_main main, WorkingBowl.Parts bowl)
+    /// <summary>Builds the interface; returns the next button.</summary>
+    public static SceneObject Build(World world, Ist_working_main main, WorkingBowl.Parts bowl)
     {
         var canvas = Ui.Canvas(world, "Canvas", sortingOrder: 10);
         Ui.Image(canvas, "tray", "mixing/bowl/tray", TrayAt.X, TrayAt.Y);
@@ -51,7 +49,7 @@ internal static class WorkingTray
         var next = Pieces.NextButton(canvas, main.Owner, nameof(Ist_working_main.Next_btn), 420, -330);
         var stirEnd = bowl.StirBowl.GetComponent<bowl_mix_spoon_Event>()!;
         (stirEnd.nextbtn, stirEnd.bar) = (next, main.health);
-        return new Hud(next, [.. main.Grid_items.Select(b => b.GetComponent<TrayCue>()!.cue)]);
+        return next;
     }
 
     /// <summary>Tray button i: the ingredient's icon on a coloured tile; only the first is live, wiggling, when the scene opens.</summary>
@@ -73,7 +71,6 @@ internal static class WorkingTray
             .Rotate("", (0, 0), (0.3f, 8), (0.6f, 0), (0.9f, -8), (1.2f, 0))
             .Scale("", (0, 1, 1), (0.3f, 1.08f, 1.08f), (0.6f, 1, 1), (0.9f, 1.08f, 1.08f), (1.2f, 1, 1));
         hint.Enabled = i == 0;
-        tile.Owner.AddComponent<TrayCue>().cue = Ui.Group(tile.Owner, $"tray {i + 1} cue");
         return tile.Owner;
     }
 
