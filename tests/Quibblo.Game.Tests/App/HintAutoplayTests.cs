@@ -62,6 +62,28 @@ public class HintAutoplayTests
     public void After_random_play_following_only_the_hint_still_finishes_the_scene(string scene, string next, int seed) =>
         AssertFinishes(new Options { Headless = true, Scene = scene, Autoplay = "hint", Monkey = MonkeySeconds, Seed = seed }, next);
 
+    [Fact]
+    public void From_the_start_the_hint_alone_plays_the_whole_game_through_the_scenes_of_all_in_its_order()
+    {
+        var (hint, hintLines) = Run(new Options { Headless = true, Autoplay = "hint" });
+        var (all, allLines) = Run(new Options { Headless = true, Autoplay = "all" });
+
+        Assert.True(hint == 0, string.Join("\n", hintLines.TakeLast(5)));
+        Assert.Equal(0, all);
+        Assert.Equal(SceneLoads(allLines), SceneLoads(hintLines));
+        Assert.StartsWith("done: hint at ", hintLines[^1]);
+    }
+
+    private static (int Code, string[] Lines) Run(Options options)
+    {
+        var output = new StringWriter();
+        int code = HeadlessRunner.Run(new GameSession(options, output, new MemoryLog(), playerInput: null, window: false));
+        return (code, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    private static IEnumerable<string> SceneLoads(string[] lines) =>
+        lines.Where(static l => l.StartsWith("scene ", StringComparison.Ordinal)).Select(static l => l[..l.IndexOf(" at ", StringComparison.Ordinal)]);
+
     private static void AssertFinishes(Options options, string next)
     {
         var output = new StringWriter();
