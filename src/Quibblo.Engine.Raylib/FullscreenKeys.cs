@@ -9,7 +9,7 @@ namespace Quibblo.Engine.Raylib;
 /// </summary>
 internal static class FullscreenKeys
 {
-    /// <summary>Whether the window should be fullscreen after these presses.</summary>
+    /// <summary>Whether the window should be fullscreen after these presses; <paramref name="altHeld"/>: an Alt is down, or was let go since the last frame.</summary>
     public static bool Wanted(IReadOnlyList<KeyboardKey> pressed, bool altHeld, bool fullscreen)
     {
         bool alt = altHeld;

@@ -131,7 +131,9 @@ public sealed class RaylibWindow : IDisposable
         _keys.Clear();
         for (int key; (key = GetKeyPressed()) != 0;) _keys.Add((KeyboardKey)key);
         if (_keys.Count == 0) return;
-        bool alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
+        // An Alt tapped with Enter may land a frame before it and be let go by now: that still makes the chord.
+        bool alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt)
+            || IsKeyReleased(KeyboardKey.LeftAlt) || IsKeyReleased(KeyboardKey.RightAlt);
         bool fullscreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
         if (FullscreenKeys.Wanted(_keys, alt, fullscreen) != fullscreen) ToggleBorderlessWindowed();
     }

@@ -56,11 +56,11 @@ internal sealed unsafe partial class XRawButtons : IDisposable
         {
             _ = XNextEvent(_display, ev);
             var cookie = (GenericEventCookie*)ev;
-            if (cookie->Type != GenericEvent || cookie->Extension != _opcode) continue;
+            if (cookie->Header.Type != GenericEvent || cookie->Header.Extension != _opcode) continue;
             if (XGetEventData(_display, cookie) == 0) continue;
             var raw = (RawEvent*)cookie->Data;
-            if (raw->Detail == LeftButton && cookie->EvType is RawButtonPress or RawButtonRelease)
-                edges.Add(cookie->EvType == RawButtonPress);
+            if (raw->Detail == LeftButton && cookie->Header.EvType is RawButtonPress or RawButtonRelease)
+                edges.Add(cookie->Header.EvType == RawButtonPress);
             XFreeEventData(_display, cookie);
         }
     }
@@ -91,8 +91,9 @@ internal sealed unsafe partial class XRawButtons : IDisposable
     /// <summary>An XEvent is a union of 24 longs.</summary>
     private const int XEventSize = 24 * 8;
 
+    /// <summary>The fields every extension event starts with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct GenericEventCookie
+    private struct EventHeader
     {
         public int Type;
         public nuint Serial;
@@ -100,6 +101,12 @@ internal sealed unsafe partial class XRawButtons : IDisposable
         public nint Display;
         public int Extension;
         public int EvType;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct GenericEventCookie
+    {
+        public EventHeader Header;
         public uint Cookie;
         public void* Data;
     }
@@ -107,12 +114,7 @@ internal sealed unsafe partial class XRawButtons : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct RawEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EvType;
+        public EventHeader Header;
         public nuint Time;
         public int DeviceId;
         public int SourceId;
