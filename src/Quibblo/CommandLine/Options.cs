@@ -25,10 +25,10 @@ public sealed record Options
           --scene NAME        open one scene directly (for development)
           --headless          run without a window, on a fixed step of 1/60 s, as fast as the machine allows;
                               needs --autoplay, --frames, or --until a scene the game moves on to by itself
-          --autoplay GOAL     play by itself through the input a player uses; GOAL: menu, hand, machine or all;
-                              with --scene, the goal is played on from that scene; GOAL hint: a player
-                              that knows only the hint hand, the scenes of all in its order (with
-                              --scene, until the game asks for the scene the story goes to next)
+          --autoplay GOAL     play by itself through the input a player uses; GOAL: menu, hand, machine,
+                              all or hint; with --scene, the goal is played on from that scene; hint
+                              is a player that knows only the hint hand: the scenes of all in its
+                              order, or with --scene until the game asks for the scene that comes next
           --until NAME        end successfully as soon as the game asks for scene NAME (built yet or not)
           --frames N          end after N frames (N from 1 to 2147483647)
           --speed X           in the window, run X fixed steps of 1/60 s per drawn frame (X above 0, at most 1000)
