@@ -11,22 +11,25 @@ public class WindowIconTests
 
     private readonly MemoryLog _log = new();
 
-    [Theory]
-    [InlineData(16)]
-    [InlineData(256)]
-    public void The_icon_is_a_square_of_the_asked_size_with_straight_alpha(int size)
+    [Fact]
+    public void The_icon_is_a_square_of_each_asked_size_with_straight_alpha()
     {
-        using var icon = WindowIcon.Rasterise(new DictionaryArt(new() { ["icon"] = Glass }), "icon", size, _log);
+        var icons = WindowIcon.Rasterise(new DictionaryArt(new() { ["icon"] = Glass }), "icon", [16, 256], _log);
 
-        Assert.NotNull(icon);
-        Assert.Equal((size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul), (icon.Width, icon.Height, icon.ColorType, icon.AlphaType));
-        // The bytes GLFW reads: full red at half alpha in the middle (premultiplied would halve the red), nothing at the corner.
-        var bytes = icon.GetPixelSpan();
-        int middle = size / 2 * icon.RowBytes + size / 2 * 4;
-        Assert.Equal(255, bytes[middle]);
-        Assert.Equal((0, 0), (bytes[middle + 1], bytes[middle + 2]));
-        Assert.InRange(bytes[middle + 3], 126, 129);
-        Assert.Equal(0, bytes[3]);
+        Assert.Equal([16, 256], icons.Select(i => i.Width));
+        foreach (var icon in icons)
+        {
+            int size = icon.Width;
+            Assert.Equal((size, SKColorType.Rgba8888, SKAlphaType.Unpremul), (icon.Height, icon.ColorType, icon.AlphaType));
+            // The bytes GLFW reads: full red at half alpha in the middle (premultiplied would halve the red), nothing at the corner.
+            var bytes = icon.GetPixelSpan();
+            int middle = size / 2 * icon.RowBytes + size / 2 * 4;
+            Assert.Equal(255, bytes[middle]);
+            Assert.Equal((0, 0), (bytes[middle + 1], bytes[middle + 2]));
+            Assert.InRange(bytes[middle + 3], 126, 129);
+            Assert.Equal(0, bytes[3]);
+            icon.Dispose();
+        }
         Assert.Empty(_log.Errors);
     }
 
@@ -37,7 +40,7 @@ public class WindowIconTests
     {
         var art = new DictionaryArt([], failing);
 
-        Assert.Null(WindowIcon.Rasterise(art, "icon", 64, _log));
+        Assert.Empty(WindowIcon.Rasterise(art, "icon", [16, 64], _log));
         Assert.Equal([message], _log.Errors);
     }
 }
