@@ -23,8 +23,11 @@ public sealed class RaylibWindow : IDisposable
     private readonly List<KeyboardKey> _keys = [];
     private bool _cursorVisible = true;
 
-    /// <summary>Opens the window (smaller than asked when the monitor is smaller) and the audio device.</summary>
-    public RaylibWindow(IArtLibrary art, ILog log, int width = DefaultWidth, int height = DefaultHeight)
+    /// <summary>
+    /// Opens the window (smaller than asked when the monitor is smaller) and the audio device; the
+    /// drawing <paramref name="icon"/> of the art library, when given, becomes the window's icon.
+    /// </summary>
+    public RaylibWindow(IArtLibrary art, ILog log, int width = DefaultWidth, int height = DefaultHeight, string? icon = null)
     {
         // Opening the window and the GL context takes a while: warm up the art reader meanwhile.
         var warmUp = Task.Run(ArtSource.WarmUp);
@@ -44,6 +47,7 @@ public sealed class RaylibWindow : IDisposable
         Audio = new AudioOutput(log);
         try { warmUp.Wait(); }
         catch (AggregateException e) { log.Error($"the art reader could not warm up: {e.InnerException?.Message}"); }
+        if (icon != null) WindowIcon.Set(art, icon, log);
         // The loading scene shows few drawings: read all the others meanwhile, for the scenes after it.
         _art.ReadAhead();
     }

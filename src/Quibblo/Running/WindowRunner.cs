@@ -14,6 +14,9 @@ public static class WindowRunner
     /// <summary>The longest frame the game simulates at once, so a stall does not jump the story.</summary>
     private const float MaxFrame = 0.1f;
 
+    /// <summary>The drawing the window shows as its icon.</summary>
+    private const string IconArt = "icon/quibblo";
+
     public static int Run(Options options, ILog log)
     {
         if (XDisplay.Problem() is { } problem)
@@ -21,7 +24,7 @@ public static class WindowRunner
             Console.Error.WriteLine($"quibblo: {problem}");
             return 1;
         }
-        using var window = new RaylibWindow(Art.Library, log);
+        using var window = new RaylibWindow(Art.Library, log, icon: IconArt);
         // Render the sounds in the background, so the first play of a music loop does not stall a frame.
         if (!window.Audio.IsSilent) Task.Run(() => { foreach (var clip in Sounds.All) _ = clip.Samples; });
         var session = new GameSession(options, Console.Out, log, window.Input, window: true, window.Capture);
