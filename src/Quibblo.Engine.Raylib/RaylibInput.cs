@@ -5,7 +5,7 @@ using static Raylib_cs.Raylib;
 namespace Quibblo.Engine.Raylib;
 
 /// <summary>
-/// The window's mouse (left button) and, where the platform delivers them, real touches, in
+/// The window's mouse (left button and wheel) and, where the platform delivers them, real touches, in
 /// reference pixels through the letterbox. Positions in the bars are held at the picture's
 /// edge, so a drag that strays off the picture keeps its object in sight. Where the X server
 /// tells of every press and release, a click quicker than a frame still reaches the game whole.
@@ -25,6 +25,7 @@ public sealed class RaylibInput : IInputSource, IDisposable
         var view = _window.View;
         raw.Pointer = ToReference(view, GetMousePosition());
         raw.PointerHeld = _left.Next(HeardEdges(), IsMouseButtonDown(MouseButton.Left));
+        raw.Wheel = GetMouseWheelMove();
         int touches = GetTouchPointCount();
         for (int i = 0; i < touches; i++)
             raw.Fingers.Add((GetTouchPointId(i), ToReference(view, GetTouchPosition(i))));

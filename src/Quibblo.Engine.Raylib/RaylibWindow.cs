@@ -60,6 +60,8 @@ public sealed class RaylibWindow : IDisposable
 
     public IInputSource Input => _input;
     public WindowCapture Capture => _capture;
+    /// <summary>How interface text measures as this window draws it.</summary>
+    public ITextMeasure TextMeasure => _text.Measure;
     public AudioOutput Audio { get; }
 
     /// <summary>Rasterised pictures kept so far (art, not text).</summary>
@@ -90,13 +92,10 @@ public sealed class RaylibWindow : IDisposable
         HandleKeys();
         UpdateCursor(world.CursorVisible);
         var view = View;
-        var viewport = view.Viewport;
         BeginDrawing();
         ClearBackground(Premultiplied.Bars);
         BeginBlendMode(BlendMode.AlphaPremultiply);
-        BeginScissorMode(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         _renderer.Draw(world, view);
-        EndScissorMode();
         EndBlendMode();
         _capture.FrameDrawn(world, view);
         LastDrawWork = Stopwatch.GetElapsedTime(start);

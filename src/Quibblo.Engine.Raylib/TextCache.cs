@@ -31,6 +31,9 @@ internal sealed class TextCache(ILog log) : IDisposable
 
     public int TextureCount => _textures.Count;
 
+    /// <summary>How text measures as this cache paints it: in the Skia font, else in Raylib's built-in one.</summary>
+    public ITextMeasure Measure => (ITextMeasure?)_skia ?? DefaultFontMeasure.Instance;
+
     /// <summary>The texture of a text whose box is drawn <paramref name="scale"/> window pixels per unit.</summary>
     public Texture2D Get(UIText text, float scale)
     {
@@ -72,9 +75,7 @@ internal sealed class TextCache(ILog log) : IDisposable
     private Texture2D RasteriseWithDefaultFont(in Key key)
     {
         var font = GetFontDefault();
-        // Raylib paints image text at the font's base size and then scales it, spacing included,
-        // so one unit of spacing when painting is this much when measuring.
-        float size = key.FontSize * key.Scale, spacing = size / font.BaseSize, lineHeight = size * 1.2f;
+        float size = key.FontSize * key.Scale, spacing = DefaultFontMeasure.Spacing(font, size), lineHeight = DefaultFontMeasure.LineSpacing * size;
         int w = Math.Clamp((int)MathF.Ceiling(key.BoxWidth * key.Scale), 1, SizeBuckets.Max);
         int h = Math.Clamp((int)MathF.Ceiling(key.BoxHeight * key.Scale), 1, SizeBuckets.Max);
         TextLayout.Wrap(key.Text, w, s => MeasureTextEx(font, s.ToString(), size, spacing).X, _lines);

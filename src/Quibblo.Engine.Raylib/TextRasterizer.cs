@@ -7,7 +7,7 @@ namespace Quibblo.Engine.Raylib;
 /// own units, then painted white at the requested scale, so wrapping never depends on the
 /// window size and a tint gives the colour.
 /// </summary>
-public sealed class TextRasterizer : IDisposable
+public sealed class TextRasterizer : ITextMeasure, IDisposable
 {
     public const string Family = "DejaVu Sans";
 
@@ -42,6 +42,13 @@ public sealed class TextRasterizer : IDisposable
     {
         using var font = Font(fontSize, bold);
         return font.MeasureText(text);
+    }
+
+    /// <summary>The distance between the baselines of two lines, as <see cref="Rasterise"/> sets them.</summary>
+    public float LineHeight(float fontSize, bool bold)
+    {
+        using var font = Font(fontSize, bold);
+        return font.Spacing;
     }
 
     /// <summary>Wraps the text to the box width; the result is in <see cref="Lines"/>.</summary>

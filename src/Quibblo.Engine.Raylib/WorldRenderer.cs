@@ -6,10 +6,15 @@ namespace Quibblo.Engine.Raylib;
 
 /// <summary>
 /// Draws a world's draw order through a letterbox: pictures by their four world corners, text,
-/// particles and lines. The same walk without drawing rasterises a scene's art up front.
+/// particles and lines, each cut by the scissor to the picture and to the clips over it. The same
+/// walk without drawing rasterises a scene's art up front; what a clip hides entirely is skipped.
 /// </summary>
 internal sealed class WorldRenderer(ArtCache art, TextCache text)
 {
+    /// <summary>The window pixels the item being walked may cover, and whether a clip set them.</summary>
+    private PixelRect _cut;
+    private bool _clipped;
+
     public void Draw(World world, in Letterbox view) => Walk(world, view, draw: true);
 
     /// <summary>Makes every texture the current frame needs, drawing nothing; the art is rasterised in parallel.</summary>
@@ -25,8 +30,21 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
         world.DrawOrder.Build(world);
         var camera = world.MainCamera;
         var items = world.DrawOrder.Items;
+        var clips = world.DrawOrder.Clips;
+        UIClip? clip = null;
+        _cut = view.Viewport;
+        _clipped = false;
+        if (draw) Scissor(_cut);
         for (int i = 0; i < items.Count; i++)
         {
+            if (clips[i] != clip)
+            {
+                clip = clips[i];
+                _cut = ClipRect.Of(clip, camera, view);
+                _clipped = clip != null;
+                if (draw && _cut.Width > 0 && _cut.Height > 0) Scissor(_cut);
+            }
+            if (_cut.Width <= 0 || _cut.Height <= 0) continue;
             switch (items[i])
             {
                 case SpriteRenderer sprite when sprite.Sprite != null:
@@ -46,7 +64,10 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
                     break;
             }
         }
+        if (draw) EndScissorMode();
     }
+
+    private static void Scissor(in PixelRect rect) => BeginScissorMode(rect.X, rect.Y, rect.Width, rect.Height);
 
     private void DrawImage(UIImage image, Camera? camera, in Letterbox view, bool draw)
     {
@@ -128,14 +149,19 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
         DrawTexturePro(texture, d.Source, d.Dest, d.Origin, d.Rotation, Premultiplied.From(tint));
     }
 
-    private static bool TryQuad(Graphic g, Camera? camera, in Letterbox view, out Quad quad)
+    /// <summary>
+    /// The graphic's window rectangle; false when it is too small to see or lies wholly outside its
+    /// clip. Unclipped pictures off the window still count: they are prepared before they slide in.
+    /// </summary>
+    private bool TryQuad(Graphic g, Camera? camera, in Letterbox view, out Quad quad)
     {
         Span<Vector3> corners = stackalloc Vector3[4];
         g.WorldCorners(corners);
-        quad = Quad.FromCorners(
-            ToWindow(corners[0], camera, view), ToWindow(corners[1], camera, view),
-            ToWindow(corners[2], camera, view), ToWindow(corners[3], camera, view));
-        return quad.Width >= 0.5f && quad.Height >= 0.5f;
+        Vector2 a = ToWindow(corners[0], camera, view), b = ToWindow(corners[1], camera, view);
+        Vector2 c = ToWindow(corners[2], camera, view), d = ToWindow(corners[3], camera, view);
+        quad = Quad.FromCorners(a, b, c, d);
+        if (quad.Width < 0.5f || quad.Height < 0.5f) return false;
+        return !_clipped || ClipRect.Meets(_cut, Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
     private static Vector2 ToWindow(Vector3 world, Camera? camera, in Letterbox view) =>

@@ -70,6 +70,8 @@ public sealed class World
 
     public string SceneName { get; private set; } = "";
     public bool CursorVisible { get; set; } = true;
+    /// <summary>How interface text measures as it is drawn: the window's fonts once a window sets them, else an estimate.</summary>
+    public ITextMeasure TextMeasure { get; set; } = EstimatedTextMeasure.Instance;
     public int ExceptionCount { get; private set; }
     public int ContentErrorCount { get; private set; }
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quibblo.Engine;
 
 /// <summary>
-/// The input of the current frame: pointer position and button edges, and the touches with
+/// The input of the current frame: pointer position and button edges, the wheel, and the touches with
 /// their phases. When no real finger is down, the pointer also appears as touch 0, so scenes
 /// that read touches play with a mouse. Touches keep last frame's order, a lifted finger
 /// included for the frame it ends; the later ones close up the frame after, new ones come last.
@@ -20,6 +20,8 @@ public sealed class InputState
     public bool PointerHeld { get; private set; }
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
+    /// <summary>Mouse wheel notches turned this frame: above zero up (away from the player), below zero down.</summary>
+    public float Wheel { get; private set; }
     public int TouchCount { get; private set; }
     /// <summary>Whether scenes may use several fingers at once.</summary>
     public bool MultiTouchEnabled { get; set; } = true;
@@ -40,6 +42,7 @@ public sealed class InputState
         PointerReleased = !raw.PointerHeld && _previousHeld;
         PointerHeld = raw.PointerHeld;
         _previousHeld = raw.PointerHeld;
+        Wheel = float.IsFinite(raw.Wheel) ? raw.Wheel : 0f;
 
         int n = 0;
         if (raw.Fingers.Count > 0)

@@ -4,17 +4,21 @@ namespace Quibblo.Engine;
 
 /// <summary>
 /// What an input source reports for one frame: the pointer and the fingers down right now,
-/// in reference pixels. The world derives presses, releases and touch phases from it.
+/// in reference pixels, and how far the mouse wheel turned since the last frame. The world
+/// derives presses, releases and touch phases from it.
 /// </summary>
 public sealed class RawInput
 {
     public Vector2 Pointer;
     public bool PointerHeld;
+    /// <summary>Wheel notches since the last frame: above zero turned away from the player (up), below zero towards.</summary>
+    public float Wheel;
     public readonly List<(int FingerId, Vector2 Position)> Fingers = [];
 
     public void Clear()
     {
         PointerHeld = false;
+        Wheel = 0;
         Fingers.Clear();
     }
 }

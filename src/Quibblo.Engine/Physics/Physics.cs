@@ -5,7 +5,8 @@ namespace Quibblo.Engine;
 /// <summary>
 /// Contacts and casts over the enabled colliders of active objects. A pair counts as a new
 /// touch in the frame it starts overlapping, or when one of its colliders is enabled (or its
-/// object activated) while they overlap; at least one of the two must be a trigger.
+/// object activated) while they overlap; at least one of the two must be a trigger. Point queries
+/// meet a collider only where it shows through the clips over it.
 /// </summary>
 public sealed class Physics(World world)
 {
@@ -97,7 +98,7 @@ public sealed class Physics(World world)
         int bestRank = int.MinValue;
         foreach (var c in _live)
         {
-            if (!c.ContainsPoint(point)) continue;
+            if (!Meets(c, point)) continue;
             int rank = _pickOrder.RankOf(c.Owner);
             if (best == null || rank > bestRank || (rank == bestRank && c.FrontZ < best.FrontZ))
             {
@@ -112,7 +113,7 @@ public sealed class Physics(World world)
     public List<Collider> OverlapPoint(Vector2 point)
     {
         GatherLive();
-        return _live.Where(c => c.ContainsPoint(point)).ToList();
+        return _live.Where(c => Meets(c, point)).ToList();
     }
 
     /// <summary>Casts a ray from the camera through a world point along +z; hits nearest first.</summary>
@@ -122,7 +123,7 @@ public sealed class Physics(World world)
         var hits = new List<RaycastHit>();
         foreach (var c in _live)
         {
-            if (!c.ContainsPoint(point)) continue;
+            if (!Meets(c, point)) continue;
             float d = c.FrontZ - CameraZ;
             if (d >= 0 && d <= maxDistance) hits.Add(new RaycastHit(c, d));
         }
@@ -133,8 +134,11 @@ public sealed class Physics(World world)
     /// <summary>Casts a ray from the camera through a world point against one collider.</summary>
     public RaycastHit? Raycast(Collider only, Vector2 point, float maxDistance = float.MaxValue)
     {
-        if (!only.IsActiveAndEnabled || !only.ContainsPoint(point)) return null;
+        if (!only.IsActiveAndEnabled || !Meets(only, point)) return null;
         float d = only.FrontZ - CameraZ;
         return d >= 0 && d <= maxDistance ? new RaycastHit(only, d) : null;
     }
+
+    /// <summary>A world point on a collider, where it is not clipped away.</summary>
+    private static bool Meets(Collider c, Vector2 point) => c.ContainsPoint(point) && UIClip.Shows(c.Owner, point);
 }

@@ -11,7 +11,7 @@ public sealed class GDPRManager : Component
 
     public SceneObject PrivacyMenu = null!;
     public SceneObject parent_obj = null!;
-    public string privacyPolicyLink = GameAddresses.PrivacyPolicy;
+    public PrivacyPolicy policy = null!;
 
     public static GDPRManager? Instance(World world) =>
         PersistentSingleton.IsLive(instance, world) ? instance : instance = world.FindComponent<GDPRManager>();
@@ -43,5 +43,8 @@ public sealed class GDPRManager : Component
         DisablePrivacyMenu();
     }
 
-    public void OpenLink() => World.Platform.Urls.Open(privacyPolicyLink);
+    /// <summary>The full policy, in the game itself, over the note; closing it brings the note back.</summary>
+    public void ShowPolicy() => policy.Open(PrivacyMenu);
+
+    public void OpenLink() => ShowPolicy();
 }

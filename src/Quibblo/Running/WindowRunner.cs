@@ -28,6 +28,7 @@ public static class WindowRunner
         // Render the sounds in the background, so the first play of a music loop does not stall a frame.
         if (!window.Audio.IsSilent) Task.Run(() => { foreach (var clip in Sounds.All) _ = clip.Samples; });
         var session = new GameSession(options, Console.Out, log, window.Input, window: true, window.Capture);
+        session.World.TextMeasure = window.TextMeasure;
         var shots = options.ScreenshotDir is { } dir ? new SceneScreenshots(dir, window.Capture, log) : null;
         session.SceneOpened += name =>
         {

@@ -56,16 +56,12 @@ public class PrivacyNoticeTests
     }
 
     [Fact]
-    public void The_policy_link_opens_only_after_the_grown_up_check()
+    public void The_policy_link_opens_the_full_policy_in_the_game_and_no_address()
     {
         var game = new GameWorld(SceneNames.Main);
         game.Click("policy link");
+        Assert.True(game.Controller<PrivacyPolicy>().IsOpen);
+        Assert.Null(ParentalGate.Find(game.World));
         Assert.Empty(game.Opened.Opened);
-        var gate = game.Controller<ParentalGate>();
-        Assert.True(gate.IsOpen);
-        foreach (var digit in gate.Expected.ToString()) game.Click($"key {digit}");
-        game.Click("key ok");
-        Assert.Equal([GameAddresses.PrivacyPolicy], game.Opened.Opened);
-        Assert.False(gate.IsOpen);
     }
 }

@@ -41,8 +41,9 @@ public static class MainSceneBuilder
         var holder = Ui.Group(canvas, "privacy holder");
         notice.parent_obj = holder;
         notice.PrivacyMenu = PrivacyNotice.Build(holder, gdpr);
+        notice.policy = PrivacyPolicyPanel.Build(holder, PrivacyPolicyText.Fallback);
 
         menu.rateus = RatingDialog.Build(canvas);
-        Pieces.Hint(canvas, notice.PrivacyMenu.FindChild("agree")!, menu.rateus.FindChild("not now")!, play.Owner);
+        Pieces.Hint(canvas, notice.policy.panel.FindChild(PrivacyPolicyPanel.CloseName)!, notice.PrivacyMenu.FindChild("agree")!, menu.rateus.FindChild("not now")!, play.Owner);
     }
 }

@@ -1,4 +1,4 @@
-namespace Quibblo.Engine.Raylib;
+namespace Quibblo.Engine;
 
 /// <summary>Measures a run of text in the layout's units.</summary>
 public delegate float TextWidth(ReadOnlySpan<char> text);
@@ -25,6 +25,13 @@ public static class TextLayout
             if (end < 0) return;
             start = end + 1;
         }
+    }
+
+    /// <summary>How tall a text stands wrapped to a width: its lines (left in <paramref name="lines"/>) times the line height.</summary>
+    public static float Height(string text, float fontSize, bool bold, float maxWidth, ITextMeasure measure, List<TextLine> lines)
+    {
+        Wrap(text, maxWidth, s => measure.Measure(s, fontSize, bold), lines);
+        return lines.Count * measure.LineHeight(fontSize, bold);
     }
 
     /// <summary>The left edge of a line of <paramref name="lineWidth"/> in a box.</summary>

@@ -1,4 +1,4 @@
-namespace Quibblo.Engine.Raylib.Tests;
+namespace Quibblo.Engine.Tests.UI;
 
 public class TextLayoutTests
 {
