@@ -11,7 +11,8 @@ public sealed class GDPRManager : Component
 
     public SceneObject PrivacyMenu = null!;
     public SceneObject parent_obj = null!;
-    public string privacyPolicyLink = GameAddresses.PrivacyPolicy;
+    /// <summary>The privacy policy online, or empty when the build has none.</summary>
+    public string privacyPolicyLink = "";
 
     public static GDPRManager? Instance(World world) =>
         PersistentSingleton.IsLive(instance, world) ? instance : instance = world.FindComponent<GDPRManager>();
@@ -43,5 +44,15 @@ public sealed class GDPRManager : Component
         DisablePrivacyMenu();
     }
 
-    public void OpenLink() => World.Platform.Urls.Open(privacyPolicyLink);
+    /// <summary>The note's "read the full privacy policy" link.</summary>
+    public void OpenLink() => ShowPolicy();
+
+    /// <summary>
+    /// Shows the full privacy policy. Until the game carries the policy's own text, that is the
+    /// policy online, after the grown-up check, and only when the build has its address.
+    /// </summary>
+    public void ShowPolicy()
+    {
+        if (privacyPolicyLink.Length > 0) World.Platform.Urls.Open(privacyPolicyLink);
+    }
 }

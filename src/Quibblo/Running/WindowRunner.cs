@@ -2,6 +2,7 @@ using Quibblo.App.CommandLine;
 using Quibblo.Engine;
 using Quibblo.Engine.Raylib;
 using Quibblo.Game.Content;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.App.Running;
 
@@ -14,17 +15,18 @@ public static class WindowRunner
     /// <summary>The longest frame the game simulates at once, so a stall does not jump the story.</summary>
     private const float MaxFrame = 0.1f;
 
-    public static int Run(Options options, ILog log)
+    public static int Run(Options options, ILog log, GameSetup setup)
     {
-        if (XDisplay.Problem() is { } problem)
+        if (XDisplay.Problem(setup.Words) is { } problem)
         {
             Console.Error.WriteLine($"quibblo: {problem}");
             return 1;
         }
         using var window = new RaylibWindow(Art.Library, log);
+        if (window.Audio.IsSilent) log.Info(setup.Words.NoAudio);
         // Render the sounds in the background, so the first play of a music loop does not stall a frame.
         if (!window.Audio.IsSilent) Task.Run(() => { foreach (var clip in Sounds.All) _ = clip.Samples; });
-        var session = new GameSession(options, Console.Out, log, window.Input, window: true, window.Capture);
+        var session = new GameSession(options, Console.Out, log, window.Input, window: true, window.Capture, setup);
         var shots = options.ScreenshotDir is { } dir ? new SceneScreenshots(dir, window.Capture, log) : null;
         session.SceneOpened += name =>
         {
