@@ -45,6 +45,13 @@ public sealed class TextRasterizer : IDisposable
         return font.MeasureText(text);
     }
 
+    /// <summary>The distance from one line's baseline to the next at a font size.</summary>
+    public float LineHeight(float fontSize, bool bold)
+    {
+        using var font = Font(fontSize, bold);
+        return font.Spacing;
+    }
+
     /// <summary>Wraps the text to the box width; the result is in <see cref="Lines"/>.</summary>
     public void Layout(string text, float fontSize, bool bold, float boxWidth)
     {

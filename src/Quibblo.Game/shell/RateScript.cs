@@ -38,7 +38,11 @@ public sealed class RateScript : Component
         Owner.Parent?.SetActive(false);
     }
 
-    public void SendEmail() => World.Platform.Urls.Open(FeedbackAddress(feedbackMail));
+    /// <summary>Opens the prepared feedback mail; a build without a feedback address has nothing to send it to.</summary>
+    public void SendEmail()
+    {
+        if (feedbackMail.Length > 0) World.Platform.Urls.Open(FeedbackAddress(feedbackMail));
+    }
 
     /// <summary>Opens the store page; the rate button calls it before closing when the build has one.</summary>
     public void OpenStore() => World.Platform.Urls.Open(rateUsURL);

@@ -58,14 +58,14 @@ public class PrivacyNoticeTests
     [Fact]
     public void The_policy_link_opens_only_after_the_grown_up_check()
     {
-        var game = new GameWorld(SceneNames.Main);
+        var game = new GameWorld(SceneNames.Main, setup: TestAddresses.Setup);
         game.Click("policy link");
         Assert.Empty(game.Opened.Opened);
         var gate = game.Controller<ParentalGate>();
         Assert.True(gate.IsOpen);
         foreach (var digit in gate.Expected.ToString()) game.Click($"key {digit}");
         game.Click("key ok");
-        Assert.Equal([GameAddresses.PrivacyPolicy], game.Opened.Opened);
+        Assert.Equal([TestAddresses.All.PrivacyPolicyPage], game.Opened.Opened);
         Assert.False(gate.IsOpen);
     }
 }

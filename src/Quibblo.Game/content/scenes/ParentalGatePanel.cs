@@ -18,7 +18,7 @@ public static class ParentalGatePanel
         var panel = Ui.Group(root, "gate panel");
         Ui.Blocker(panel, "gate dimmer");
         Ui.Image(panel, "gate card", "ui/panel", 0, 0, 0.9f, Palette.DeepSky);
-        gate.question = Ui.Text(panel, "gate question", "", 0, 300, 980, 90, 48, Color.White);
+        gate.question = Ui.Text(panel, "gate question", "", 0, 300, 1000, 90, 44, Color.White);
         Ui.Box(panel, "gate answer box", Palette.Cream, 300, 90, -300, 120);
         gate.answer = Ui.Text(panel, "gate answer", "", -300, 120, 280, 90, 60, Palette.Plum);
 

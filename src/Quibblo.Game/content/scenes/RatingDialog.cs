@@ -48,7 +48,7 @@ public static class RatingDialog
         {
             Ui.IconButton(dialog, "feedback", Palette.Tangerine, "ui/icon_mail", -260, -40, 0.55f)
                 .Bind(dialog, nameof(RateScript.SendEmail));
-            Ui.Text(dialog, "feedback label", words.RateFeedback, 120, -40, 600, 60, 32, Palette.Plum, align: TextAlign.Left);
+            Ui.Text(dialog, "feedback label", words.RateFeedback, 140, -40, 640, 90, 32, Palette.Plum, align: TextAlign.Left);
         }
 
         rateus.LocalScale = Vector3.One;

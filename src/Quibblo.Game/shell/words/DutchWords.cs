@@ -6,7 +6,7 @@ public static class DutchWords
 {
     public static readonly Words Words = new()
     {
-        NoteTitle = "Een bericht voor volwassenen",
+        NoteTitle = "Bericht voor volwassenen",
         NoteBody =
             "Quibblo bewaart maar twee kleine dingen op deze computer: je antwoord op dit bericht en een teller " +
             "die de foto’s van je kind nummert. De foto’s komen in je map Afbeeldingen.\n\n" +

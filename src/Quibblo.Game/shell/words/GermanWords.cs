@@ -6,13 +6,13 @@ public static class GermanWords
 {
     public static readonly Words Words = new()
     {
-        NoteTitle = "Ein Hinweis für Erwachsene",
+        NoteTitle = "Hinweis für Erwachsene",
         NoteBody =
             "Quibblo speichert nur zwei kleine Dinge auf diesem Computer: Ihre Antwort auf diesen Hinweis " +
             "und einen Zähler, der die Fotos Ihres Kindes nummeriert. Die Fotos landen in Ihrem Ordner „Bilder“.\n\n" +
             "Quibblo schickt nichts nach außen: kein Konto, keine Werbung, kein Tracking. " +
             "Links ins Internet öffnen sich erst nach einer kleinen Rechenfrage für Erwachsene.",
-        NoteAgree = "Einverstanden",
+        NoteAgree = "Zustimmen",
         NoteDisagree = "Nein, danke",
         NotePolicyLink = "Die ganze Datenschutzerklärung lesen",
 

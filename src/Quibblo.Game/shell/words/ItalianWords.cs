@@ -6,9 +6,9 @@ public static class ItalianWords
 {
     public static readonly Words Words = new()
     {
-        NoteTitle = "Un messaggio per gli adulti",
+        NoteTitle = "Una nota per gli adulti",
         NoteBody =
-            "Quibblo conserva solo due piccole cose su questo computer: la tua risposta a questo messaggio e un contatore " +
+            "Quibblo conserva solo due piccole cose su questo computer: la tua risposta a questa nota e un contatore " +
             "che numera le foto scattate dal tuo bambino. Le foto vengono salvate nella cartella Immagini.\n\n" +
             "Quibblo non invia nulla a nessuno: niente account, niente pubblicità, nessun tracciamento. " +
             "I link verso internet si aprono solo dopo una piccola domanda per adulti.",
