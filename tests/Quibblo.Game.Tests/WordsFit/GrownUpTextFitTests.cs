@@ -8,7 +8,8 @@ namespace Quibblo.Game.Tests.WordsFit;
 /// <summary>
 /// Every word for grown-ups, in every language, laid out with the game's own font in the box the
 /// built scene gives it, at window sizes from a small window to twice the reference: no line wider
-/// than the box, no word broken over two lines, and all lines within the box's height.
+/// than the box, no word broken over two lines, all lines within the box's height, and no two
+/// texts of one panel on top of each other.
 /// </summary>
 public sealed class GrownUpTextFitTests : IDisposable
 {
@@ -36,6 +37,46 @@ public sealed class GrownUpTextFitTests : IDisposable
                 problems.AddRange(Problems(label, scale));
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
+
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void No_two_grown_up_texts_of_one_panel_touch(string code)
+    {
+        var labels = BuiltLabels(code);
+        var touching = new List<string>();
+        foreach (var holder in Holders)
+        {
+            var inks = labels.Where(l => IsUnder(l.Owner, holder)).Select(l => (l.Owner.Name, Ink: Ink(l))).ToList();
+            for (int i = 0; i < inks.Count; i++)
+                for (int j = i + 1; j < inks.Count; j++)
+                    if (Overlap(inks[i].Ink, inks[j].Ink)) touching.Add($"{inks[i].Name} and {inks[j].Name}");
+        }
+        Assert.True(touching.Count == 0, string.Join('\n', touching));
+    }
+
+    private static bool IsUnder(SceneObject obj, string holder)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+            if (o.Name == holder) return true;
+        return false;
+    }
+
+    /// <summary>Where a text's letters are, in world units: its lines' block, aligned and centred upright in its box.</summary>
+    private Bounds Ink(UIText label)
+    {
+        _text.Layout(label.Text, label.FontSize, label.Bold, label.Size.X);
+        float widest = _text.Lines.Max(l => _text.Measure(label.Text.AsSpan(l.Start, l.Length), label.FontSize, label.Bold));
+        float left = TextLayout.AlignedX(label.Align, label.Size.X, widest);
+        float top = TextLayout.BlockTop(label.Size.Y, _text.Lines.Count, _text.LineHeight(label.FontSize, label.Bold));
+        var box = label.Bounds;
+        float sx = box.Size.X / label.Size.X, sy = box.Size.Y / label.Size.Y;
+        return new Bounds(
+            new(box.Min.X + left * sx, box.Max.Y - (label.Size.Y - top) * sy, 0),
+            new(box.Min.X + (left + widest) * sx, box.Max.Y - top * sy, 0));
+    }
+
+    private static bool Overlap(Bounds a, Bounds b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     /// <summary>The main menu with every address set, the note, the rating dialog and the grown-up check all built and showing.</summary>
     private static List<UIText> BuiltLabels(string code)

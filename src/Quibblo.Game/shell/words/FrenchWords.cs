@@ -26,7 +26,7 @@ public static class FrenchWords
         RateNotNow = "Plus tard",
         RateFeedback = "Dites-nous ce que nous pouvons améliorer",
 
-        NoAudio = "aucun périphérique audio : le jeu tourne sans le son",
+        NoAudio = "aucun périphérique audio : le jeu se joue sans son",
         OnlyWayland = "seul un affichage Wayland est défini, et le jeu a besoin de X11 ou de XWayland (définissez DISPLAY, par exemple DISPLAY=:0)",
         NoDisplay = "aucun affichage trouvé (définissez DISPLAY, ou lancez le jeu avec xvfb-run)",
         DisplayClosed = display => $"impossible d’ouvrir l’affichage « {display} » (le serveur X est-il lancé ?)",
