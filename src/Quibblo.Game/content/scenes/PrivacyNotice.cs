@@ -13,14 +13,14 @@ public static class PrivacyNotice
         Ui.Blocker(menu, "privacy dimmer");
         Ui.Image(menu, "privacy panel", "ui/panel", 0, 0, 1, Palette.Grape);
         Ui.Text(menu, "privacy title", words.NoteTitle, 0, 330, 900, 90, 58, Color.White);
-        Ui.Text(menu, "privacy text", words.NoteBody, 0, 40, 1060, 370, 32, Palette.Plum, bold: false, align: TextAlign.Left);
-        Ui.PillButton(menu, "agree", Palette.Grass, words.NoteAgree, 250, -290)
+        Ui.Text(menu, "privacy text", words.NoteBody, 0, 45, 1060, 370, 32, Palette.Plum, bold: false, align: TextAlign.Left);
+        Ui.PillButton(menu, "agree", Palette.Grass, words.NoteAgree, 250, -285)
             .Bind(controller, nameof(GDPRManager.agreetoPrivacy));
-        Ui.PillButton(menu, "disagree", Palette.DeepSky, words.NoteDisagree, -250, -290)
+        Ui.PillButton(menu, "disagree", Palette.DeepSky, words.NoteDisagree, -250, -285)
             .Bind(controller, nameof(GDPRManager.disagreetoPrivacy));
         Ui.IconButton(menu, "close", Palette.Berry, "ui/icon_close", 560, 370, 0.6f)
             .Bind(controller, nameof(GDPRManager.DisablePrivacyMenu));
-        var link = Ui.Text(menu, "policy link", words.NotePolicyLink, 0, -170, 1000, 96, 34, Palette.DeepSky);
+        var link = Ui.Text(menu, "policy link", words.NotePolicyLink, 0, -165, 1000, 96, 34, Palette.DeepSky);
         Ui.MakePressable(link).Bind(controller, nameof(GDPRManager.OpenLink));
         menu.SetActive(false);
         return menu;
