@@ -6,7 +6,8 @@ namespace Quibblo.Engine.Raylib;
 /// <summary>
 /// Makes the world's sounds heard. Each source plays through its own alias of its clip's sound,
 /// so stopping one source never cuts another; one-shots use spare aliases so they overlap.
-/// Without an audio device every call does nothing and the game runs silent.
+/// Without an audio device every call does nothing and the game runs silent; <see cref="IsSilent"/>
+/// tells the executable, which says so in the player's language.
 /// </summary>
 public sealed class AudioOutput : IDisposable
 {
@@ -29,7 +30,6 @@ public sealed class AudioOutput : IDisposable
         AlsaQuiet.Apply();
         RaylibLog.WarningsOff(InitAudioDevice);
         IsSilent = !IsAudioDeviceReady();
-        if (IsSilent) log.Info("no audio device: the game runs silent");
     }
 
     public bool IsSilent { get; }

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Quibblo.Engine.Raylib;
 
 /// <summary>
-/// Interface text painted with Skia in DejaVu Sans (through fontconfig): laid out in the text's
+/// Interface text painted with Skia in DejaVu Sans, the copy inside this assembly (else the
+/// system's through fontconfig, else Skia's default), so lines break alike on every system: laid out in the text's
 /// own units, then painted white at the requested scale, so wrapping never depends on the
 /// window size and a tint gives the colour.
 /// </summary>
@@ -26,9 +27,9 @@ public sealed class TextRasterizer : ITextMeasure, IDisposable
     /// <summary>A rasteriser, or null when Skia finds no font with any glyphs.</summary>
     public static TextRasterizer? TryCreate()
     {
-        var regular = Typeface(SKFontStyle.Normal);
+        var regular = Embedded("DejaVuSans.ttf") ?? Typeface(SKFontStyle.Normal);
         if (regular == null) return null;
-        var bold = Typeface(SKFontStyle.Bold);
+        var bold = Embedded("DejaVuSans-Bold.ttf") ?? Typeface(SKFontStyle.Bold);
         return bold is { IsBold: true } ? new TextRasterizer(regular, bold, false) : new TextRasterizer(regular, regular, true);
     }
 
@@ -99,6 +100,19 @@ public sealed class TextRasterizer : ITextMeasure, IDisposable
         Hinting = SKFontHinting.None,
         Embolden = bold && _fakeBold,
     };
+
+    /// <summary>A font file embedded under fonts/, or null when it is missing or unreadable.</summary>
+    internal static SKTypeface? Embedded(string file)
+    {
+        // The typeface takes the stream over and reads from it for as long as it lives.
+        var stream = typeof(TextRasterizer).Assembly.GetManifestResourceStream("fonts/" + file);
+        if (stream == null) return null;
+        var face = SKTypeface.FromStream(stream);
+        if (face is { GlyphCount: > 0 }) return face;
+        if (face == null) stream.Dispose();
+        else face.Dispose();
+        return null;
+    }
 
     private static SKTypeface? Typeface(SKFontStyle style)
     {

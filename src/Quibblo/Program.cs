@@ -28,10 +28,11 @@ public static class Program
             return 2;
         }
         var log = new ConsoleLog();
+        var setup = new GameSetup(options.Language ?? SystemLanguage.Current(), GameAddresses.FromBuild());
         if (options.Headless)
-            return HeadlessRunner.Run(new GameSession(options, Console.Out, log, playerInput: null, window: false),
+            return HeadlessRunner.Run(new GameSession(options, Console.Out, log, playerInput: null, window: false, setup: setup),
                 options.Timings ? new RunTimings(Console.Error, window: false) : null);
-        return WindowRunner.Run(options, log);
+        return WindowRunner.Run(options, log, setup);
     }
 
     /// <summary>The screenshots folder is made and tried before the window opens, so a bad one fails at once.</summary>

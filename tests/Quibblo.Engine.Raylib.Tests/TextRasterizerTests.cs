@@ -10,8 +10,23 @@ public sealed class TextRasterizerTests : IDisposable
     public void Dispose() => _text.Dispose();
 
     [Fact]
-    public void The_font_is_found_through_fontconfig() =>
+    public void The_font_is_DejaVu_Sans() =>
         Assert.Equal(TextRasterizer.Family, _text.FamilyName);
+
+    [Theory]
+    [InlineData("DejaVuSans.ttf", false)]
+    [InlineData("DejaVuSans-Bold.ttf", true)]
+    public void The_fonts_come_from_the_assembly_itself(string file, bool bold)
+    {
+        using var face = TextRasterizer.Embedded(file);
+        Assert.NotNull(face);
+        Assert.Equal(TextRasterizer.Family, face.FamilyName);
+        Assert.Equal(bold, face.IsBold);
+    }
+
+    [Fact]
+    public void A_font_file_the_assembly_lacks_gives_none_so_the_system_s_is_used() =>
+        Assert.Null(TextRasterizer.Embedded("Missing.ttf"));
 
     [Fact]
     public void Text_is_measured_by_its_glyphs_and_weight()

@@ -23,12 +23,14 @@ internal sealed class GameWorld
     public List<string> Requested { get; } = [];
     public List<string> Loaded { get; } = [];
 
-    public GameWorld(string? scene = null, MemorySettingsStorage? storage = null)
+    /// <param name="setup">The language and addresses the world is given; English and this build's when null.</param>
+    public GameWorld(string? scene = null, MemorySettingsStorage? storage = null, GameSetup? setup = null)
     {
         Storage = storage ?? new MemorySettingsStorage();
         var opener = new GatedUrlOpener(Opened, ParentalGatePanel.Build, Log);
         var platform = new PlatformServices(opener, new NoGallery(), new SystemClock(), new SeededRandom(3), Log);
         World = new World(platform, new SettingsStore(Storage), GameScenes.Catalog(), new Hand(this));
+        setup?.Use(World);
         opener.Attach(World);
         World.SceneRequested += Requested.Add;
         World.SceneLoaded += Loaded.Add;

@@ -12,6 +12,8 @@ public sealed class GDPRManager : Component
     public SceneObject PrivacyMenu = null!;
     public SceneObject parent_obj = null!;
     public PrivacyPolicy policy = null!;
+    /// <summary>The privacy policy online, or empty when the build has none.</summary>
+    public string privacyPolicyLink = "";
 
     public static GDPRManager? Instance(World world) =>
         PersistentSingleton.IsLive(instance, world) ? instance : instance = world.FindComponent<GDPRManager>();
@@ -47,4 +49,10 @@ public sealed class GDPRManager : Component
     public void ShowPolicy() => policy.Open(PrivacyMenu);
 
     public void OpenLink() => ShowPolicy();
+
+    /// <summary>The policy's page online, after the grown-up check; its link is there only when the build has the page.</summary>
+    public void OpenOnlinePolicy()
+    {
+        if (privacyPolicyLink.Length > 0) World.Platform.Urls.Open(privacyPolicyLink);
+    }
 }

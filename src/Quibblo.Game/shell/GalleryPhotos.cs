@@ -25,7 +25,7 @@ public static class GalleryPhotos
         world.Settings.SetInt(NumberKey, number);
         var date = platform.Clock.Now.ToString("dd-MM-yy", CultureInfo.InvariantCulture);
         var path = platform.Gallery.Save(album, $"{name}_{number}_{date}.png", screen);
-        if (path != null) platform.Log.Info($"photo saved to {path}");
+        if (path != null) platform.Log.Info(GameSetup.Of(world).Words.PhotoSaved(path));
         return path;
     }
 }

@@ -14,6 +14,8 @@ public sealed class GatedUrlOpener(IUrlOpener system, Func<World, ParentalGate> 
 
     public void Open(string address)
     {
+        // An address the build left empty has no button; should anything still ask for it, nothing opens.
+        if (address.Length == 0) return;
         if (_world == null)
         {
             log.Info($"not opening {address}: the grown-up check is not ready");

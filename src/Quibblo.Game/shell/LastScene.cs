@@ -8,6 +8,8 @@ public sealed class LastScene : Component
     public SceneObject rateus = null!;
     public AudioSource Click = null!;
     public AudioSource CameSound = null!;
+    /// <summary>The developer's page; the panel has no more-games button when it is empty.</summary>
+    public string developerPage = "";
 
     public void Camera_btn() => CameSound.Play();
 
@@ -22,7 +24,7 @@ public sealed class LastScene : Component
     public void more_game()
     {
         Click.Play();
-        World.Platform.Urls.Open(GameAddresses.DeveloperPage);
+        World.Platform.Urls.Open(developerPage);
     }
 
     public void Home_btn_func()

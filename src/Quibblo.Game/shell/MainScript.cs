@@ -8,6 +8,8 @@ public sealed class MainScript : Component
     public ParticleSystem star = null!;
     public AudioSource[] sounds = null!;
     public SceneObject rateus = null!;
+    /// <summary>The developer's page; the menu has no more-games button when it is empty.</summary>
+    public string developerPage = "";
 
     public override void Start() => Overlay.Hide(World);
 
@@ -37,6 +39,6 @@ public sealed class MainScript : Component
     public void more_game()
     {
         sounds[1].Play();
-        World.Platform.Urls.Open(GameAddresses.DeveloperPage);
+        World.Platform.Urls.Open(developerPage);
     }
 }

@@ -12,6 +12,8 @@ public sealed class ParentalGate : Component
     public UIText question = null!;
     public UIText answer = null!;
     public AudioSource click = null!;
+    /// <summary>The question in the grown-ups' language, for the two numbers of its sum.</summary>
+    public Func<int, int, string> Question = EnglishWords.Words.GateQuestion;
 
     private const int MaxDigits = 3;
     private int _expected;
@@ -29,7 +31,7 @@ public sealed class ParentalGate : Component
         _expected = a * b;
         _typed = "";
         _onPass = onPass;
-        question.Text = $"For grown-ups: what is {a} × {b}?";
+        question.Text = Question(a, b);
         answer.Text = "";
         panel.SetActive(true);
     }

@@ -12,13 +12,14 @@ public sealed class RateScript : Component
     public Sprite fullStar = null!;
     public List<SceneObject> stars = [];
     public SceneObject starsRoot = null!;
+    /// <summary>The store page and the feedback mail; the dialog leaves out what would open an empty one.</summary>
     public string rateUsURL = "";
+    public string feedbackMail = "";
     public int currentStars = 5;
     public AudioSource click = null!;
 
     public override void Start()
     {
-        rateUsURL = GameAddresses.StorePage;
         stars = [.. starsRoot.Children];
         currentStars = 5;
     }
@@ -37,9 +38,13 @@ public sealed class RateScript : Component
         Owner.Parent?.SetActive(false);
     }
 
-    public void SendEmail() => World.Platform.Urls.Open(FeedbackAddress(GameAddresses.FeedbackMail));
+    /// <summary>Opens the prepared feedback mail; a build without a feedback address has nothing to send it to.</summary>
+    public void SendEmail()
+    {
+        if (feedbackMail.Length > 0) World.Platform.Urls.Open(FeedbackAddress(feedbackMail));
+    }
 
-    /// <summary>Opens the store page prepared when the dialog started; the rate button calls it before closing.</summary>
+    /// <summary>Opens the store page; the rate button calls it before closing when the build has one.</summary>
     public void OpenStore() => World.Platform.Urls.Open(rateUsURL);
 
     public static string FeedbackAddress(string mail) =>

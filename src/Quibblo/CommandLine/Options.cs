@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.App.CommandLine;
 
@@ -15,6 +16,8 @@ public sealed record Options
     public bool Timings { get; init; }
     public int? Monkey { get; init; }
     public int? Seed { get; init; }
+    /// <summary>The grown-ups' language asked for; null follows the system's.</summary>
+    public string? Language { get; init; }
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -37,6 +40,8 @@ public sealed record Options
           --monkey SECONDS    with --autoplay hint: random taps, holds, drags, scribbles and two-finger
                               pulls for SECONDS in each scene before the hint player finishes it
           --seed N            the seed of the random play (printed; a run with the same seed plays the same)
+          --language CODE     the language of the words for grown-ups: en, de, fr, es, it, pt, nl or pl
+                              (without it, the system's language, else English)
           --timings           print figures on standard error: each scene's opening time, frames per
                               second and bytes allocated per frame; the run's speed and memory
           --help              show this text
@@ -73,6 +78,7 @@ public static class OptionParser
                 "--timings" => o with { Timings = true },
                 "--monkey" => o with { Monkey = WholeNumber(arg, Value(), MaxMonkeySeconds) },
                 "--seed" => o with { Seed = Seed(arg, Value()) },
+                "--language" => o with { Language = LanguageCode(i + 1 < args.Count ? args[++i] : "") },
                 _ => throw new OptionException($"unknown option \"{arg}\" (see --help)"),
             };
         }
@@ -110,6 +116,9 @@ public static class OptionParser
     private static float SpeedFactor(string option, string value) =>
         float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var x) && x > 0 && x <= MaxSpeed
             ? x : throw new OptionException($"{option} needs a number above 0 and at most {MaxSpeed}, not \"{value}\"");
+
+    private static string LanguageCode(string value) =>
+        Languages.IsKnown(value) ? value : throw new OptionException($"--language must be one of {string.Join(", ", Languages.Codes)}");
 
     private static string Folder(string option, string value) =>
         !string.IsNullOrWhiteSpace(value) ? value : throw new OptionException($"{option} needs a folder name, not \"{value}\"");

@@ -18,8 +18,12 @@ public sealed class GameSession
     private readonly RunLog _log;
     private readonly AutoplayDriver? _autoplay;
 
-    public GameSession(Options options, TextWriter output, ILog log, IInputSource? playerInput, bool window, IScreenCapture? screen = null)
+    /// <param name="setup">The grown-ups' language and the build's addresses; English and this build's when null.</param>
+    public GameSession(Options options, TextWriter output, ILog log, IInputSource? playerInput, bool window, IScreenCapture? screen = null,
+        GameSetup? setup = null)
     {
+        setup ??= GameSetup.Default;
+        var words = setup.Words.Desktop;
         _options = options;
         _log = new RunLog(output);
         if (options.Monkey is { } monkey)
@@ -32,12 +36,13 @@ public sealed class GameSession
 
         // A demo or a headless check must not change the child's own settings.
         bool realPlay = window && _autoplay == null && options.Frames == null && options.Until == null;
-        ISettingsStorage storage = realPlay ? JsonSettingsFile.InUserConfig(log) : new MemorySettingsStorage();
-        var opener = new GatedUrlOpener(new SystemUrlOpener(log), ParentalGatePanel.Build, log);
+        ISettingsStorage storage = realPlay ? JsonSettingsFile.InUserConfig(log, words: words) : new MemorySettingsStorage();
+        var opener = new GatedUrlOpener(new SystemUrlOpener(log, words: words), ParentalGatePanel.Build, log);
         IRandom random = realPlay ? new SeededRandom(Environment.TickCount) : new SeededRandom(1);
-        var platform = new PlatformServices(opener, DesktopGallery.InUserPictures(log), new SystemClock(), random, log, screen);
+        var platform = new PlatformServices(opener, DesktopGallery.InUserPictures(log, words: words), new SystemClock(), random, log, screen);
 
         World = new World(platform, new SettingsStore(storage), GameScenes.Catalog(), _autoplay ?? playerInput);
+        setup.Use(World);
         opener.Attach(World);
         _autoplay?.Attach(World);
         World.SceneRequested += OnSceneRequested;

@@ -2,6 +2,7 @@ using Quibblo.App.CommandLine;
 using Quibblo.Engine;
 using Quibblo.Engine.Raylib;
 using Quibblo.Game.Content;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.App.Running;
 
@@ -17,17 +18,18 @@ public static class WindowRunner
     /// <summary>The drawing the window shows as its icon.</summary>
     private const string IconArt = "icon/quibblo";
 
-    public static int Run(Options options, ILog log)
+    public static int Run(Options options, ILog log, GameSetup setup)
     {
-        if (XDisplay.Problem() is { } problem)
+        if (XDisplay.Problem(setup.Words) is { } problem)
         {
             Console.Error.WriteLine($"quibblo: {problem}");
             return 1;
         }
         using var window = new RaylibWindow(Art.Library, log, icon: IconArt);
+        if (window.Audio.IsSilent) log.Info(setup.Words.NoAudio);
         // Render the sounds in the background, so the first play of a music loop does not stall a frame.
         if (!window.Audio.IsSilent) Task.Run(() => { foreach (var clip in Sounds.All) _ = clip.Samples; });
-        var session = new GameSession(options, Console.Out, log, window.Input, window: true, window.Capture);
+        var session = new GameSession(options, Console.Out, log, window.Input, window: true, window.Capture, setup);
         session.World.TextMeasure = window.TextMeasure;
         var shots = options.ScreenshotDir is { } dir ? new SceneScreenshots(dir, window.Capture, log) : null;
         session.SceneOpened += name =>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.App.Running;
 
@@ -10,14 +11,14 @@ namespace Quibblo.App.Running;
 internal static class XDisplay
 {
     /// <summary>What keeps the window from opening, in one line, or null when it can open (or this is not Linux).</summary>
-    public static string? Problem()
+    public static string? Problem(Words words)
     {
         if (!OperatingSystem.IsLinux()) return null;
         string display = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
         if (display == "" && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            return "only a Wayland display is set, and the game needs X11 or XWayland (set DISPLAY, e.g. DISPLAY=:0)";
-        if (display == "") return "no display found (set DISPLAY, or run under xvfb-run)";
-        if (!Opens()) return $"the display \"{display}\" cannot be opened (is the X server running?)";
+            return words.OnlyWayland;
+        if (display == "") return words.NoDisplay;
+        if (!Opens()) return words.DisplayClosed(display);
         return null;
     }
 

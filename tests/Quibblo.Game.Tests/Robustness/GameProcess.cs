@@ -15,6 +15,8 @@ internal sealed record GameProcess(int ExitCode, string[] Output, string[] Error
         };
         info.ArgumentList.Add(typeof(Quibblo.App.Program).Assembly.Location);
         foreach (var a in args) info.ArgumentList.Add(a);
+        // The game speaks the system's language: English unless a test gives another.
+        info.Environment["LC_ALL"] = "C";
         foreach (var (key, value) in environment)
         {
             if (value == null) info.Environment.Remove(key);

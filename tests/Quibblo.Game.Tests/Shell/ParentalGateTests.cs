@@ -6,7 +6,7 @@ public class ParentalGateTests
 {
     private static (GameWorld Game, ParentalGate Gate) OpenGate()
     {
-        var game = new GameWorld(SceneNames.Main);
+        var game = new GameWorld(SceneNames.Main, setup: TestAddresses.Setup);
         game.Click("agree");
         game.Click("more games");
         return (game, game.Controller<ParentalGate>());
@@ -41,7 +41,7 @@ public class ParentalGateTests
         game.Click("key erase");
         foreach (var digit in gate.Expected.ToString()) game.Click($"key {digit}");
         game.Click("key ok");
-        Assert.Equal([GameAddresses.DeveloperPage], game.Opened.Opened);
+        Assert.Equal([TestAddresses.All.DeveloperPage], game.Opened.Opened);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public class PrivacyNoticeTests
     [Fact]
     public void The_policy_link_opens_the_full_policy_in_the_game_and_no_address()
     {
-        var game = new GameWorld(SceneNames.Main);
+        var game = new GameWorld(SceneNames.Main, setup: TestAddresses.Setup);
         game.Click("policy link");
         Assert.True(game.Controller<PrivacyPolicy>().IsOpen);
         Assert.Null(ParentalGate.Find(game.World));

@@ -25,7 +25,7 @@ public class RatingTests
 
     private static GameWorld OpenDialog()
     {
-        var game = new GameWorld(SceneNames.Main);
+        var game = new GameWorld(SceneNames.Main, setup: TestAddresses.Setup);
         game.Click("agree");
         game.Click("rate us");
         game.Run(0.5);
@@ -40,7 +40,7 @@ public class RatingTests
         var rate = game.Controller<RateScript>();
         Assert.Equal(5, rate.currentStars);
         Assert.Equal(5, rate.stars.Count);
-        Assert.Equal(GameAddresses.StorePage, rate.rateUsURL);
+        Assert.Equal(TestAddresses.All.StorePage, rate.rateUsURL);
     }
 
     [Fact]
@@ -85,6 +85,6 @@ public class RatingTests
         var gate = game.Controller<ParentalGate>();
         foreach (var digit in gate.Expected.ToString()) game.Click($"key {digit}");
         game.Click("key ok");
-        Assert.Equal([RateScript.FeedbackAddress(GameAddresses.FeedbackMail)], game.Opened.Opened);
+        Assert.Equal([RateScript.FeedbackAddress(TestAddresses.All.FeedbackMail)], game.Opened.Opened);
     }
 }

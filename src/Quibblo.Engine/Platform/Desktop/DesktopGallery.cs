@@ -4,16 +4,18 @@ namespace Quibblo.Engine;
 /// Saves photos as PNG files in an album folder under the user's pictures folder. A save never
 /// replaces a file: a taken name gets " (2)", " (3)" and so on. A failed save is logged and gives null.
 /// </summary>
-public sealed class DesktopGallery(string picturesFolder, ILog log) : IGallery
+public sealed class DesktopGallery(string picturesFolder, ILog log, DesktopWords? words = null) : IGallery
 {
     /// <summary>Enough copies of one name for any player; past this, something else is wrong.</summary>
     private const int MaxCopies = 1000;
 
     /// <summary>The gallery in the user's own pictures folder.</summary>
-    public static DesktopGallery InUserPictures(ILog log, Func<string, string?>? environment = null) =>
-        new(DesktopFolders.Pictures(environment), log);
+    public static DesktopGallery InUserPictures(ILog log, Func<string, string?>? environment = null, DesktopWords? words = null) =>
+        new(DesktopFolders.Pictures(environment), log, words);
 
     public string PicturesFolder { get; } = picturesFolder;
+
+    private readonly DesktopWords _words = words ?? DesktopWords.English;
 
     public string? Save(string album, string fileName, IScreenCapture capture)
     {
@@ -24,11 +26,11 @@ public sealed class DesktopGallery(string picturesFolder, ILog log) : IGallery
             Directory.CreateDirectory(folder);
             path = ClaimFreeName(folder, PngName(fileName));
             if (capture.SavePng(path)) return path;
-            log.Error($"gallery: the screen capture could not be written to {path}");
+            log.Error(_words.PhotoNotWritten(path));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"gallery: could not save a photo in {folder} ({e.Message})");
+            log.Error(_words.PhotoNotSaved(folder, e.Message));
         }
         if (path is not null) QuietDelete.File(path);
         return null;

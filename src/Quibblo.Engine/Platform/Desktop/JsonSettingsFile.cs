@@ -20,17 +20,19 @@ public sealed class JsonSettingsFile : ISettingsStorage
 
     private readonly string _folder;
     private readonly ILog _log;
+    private readonly DesktopWords _words;
 
-    public JsonSettingsFile(string folder, ILog log)
+    public JsonSettingsFile(string folder, ILog log, DesktopWords? words = null)
     {
         _folder = folder;
         _log = log;
+        _words = words ?? DesktopWords.English;
         FilePath = Path.Combine(folder, FileName);
     }
 
     /// <summary>The settings file in the user's config folder.</summary>
-    public static JsonSettingsFile InUserConfig(ILog log, Func<string, string?>? environment = null) =>
-        new(DesktopFolders.Settings(environment), log);
+    public static JsonSettingsFile InUserConfig(ILog log, Func<string, string?>? environment = null, DesktopWords? words = null) =>
+        new(DesktopFolders.Settings(environment), log, words);
 
     public string FilePath { get; }
 
@@ -38,7 +40,7 @@ public sealed class JsonSettingsFile : ISettingsStorage
     {
         if (Directory.Exists(FilePath))
         {
-            _log.Error($"settings: {FilePath} is a folder, not a settings file; starting from zeros, and nothing is saved while it is there");
+            _log.Error(_words.SettingsIsFolder(FilePath));
             return new Dictionary<string, int>();
         }
         byte[] bytes;
@@ -47,29 +49,29 @@ public sealed class JsonSettingsFile : ISettingsStorage
             var file = new FileInfo(FilePath);
             if (!file.Exists)
             {
-                _log.Info($"settings: no file at {FilePath} yet, starting from zeros");
+                _log.Info(_words.SettingsNew(FilePath));
                 return new Dictionary<string, int>();
             }
-            if (file.Length > MaxBytes) return Unusable($"is {file.Length} bytes, far too large for a settings file");
+            if (file.Length > MaxBytes) return Unusable(_words.SettingsTooLarge(file.Length));
             bytes = File.ReadAllBytes(FilePath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Unusable($"cannot be read ({e.Message})");
+            return Unusable(_words.SettingsUnreadable(e.Message));
         }
         // Editors on some systems start UTF-8 text with a byte-order mark; the JSON reader does not skip it.
         var json = bytes.AsSpan();
         if (json.StartsWith(Encoding.UTF8.Preamble)) json = json[Encoding.UTF8.Preamble.Length..];
-        if (json.IsEmpty) return Unusable("is empty");
+        if (json.IsEmpty) return Unusable(_words.SettingsEmpty);
 
         try
         {
             return JsonSerializer.Deserialize<Dictionary<string, int>>(json)
-                ?? Unusable("holds null instead of an object");
+                ?? Unusable(_words.SettingsNotNumbers("null"));
         }
         catch (JsonException e)
         {
-            return Unusable($"is not an object of whole numbers by key ({e.Message})");
+            return Unusable(_words.SettingsNotNumbers(e.Message));
         }
     }
 
@@ -91,15 +93,15 @@ public sealed class JsonSettingsFile : ISettingsStorage
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The system never moves a file over a folder, so a folder in the file's place stays as it is.
-            string why = Directory.Exists(FilePath) ? "it is a folder, not a settings file" : e.Message;
-            _log.Error($"settings: could not save {FilePath} ({why}); the values last only until the game ends");
+            string why = Directory.Exists(FilePath) ? _words.SettingsFolderInPlace : e.Message;
+            _log.Error(_words.SettingsNotSaved(FilePath, why));
             if (temporary is not null) QuietDelete.File(temporary);
         }
     }
 
     private Dictionary<string, int> Unusable(string problem)
     {
-        _log.Error($"settings: {FilePath} {problem}; starting from zeros, the next save replaces it");
+        _log.Error(_words.SettingsUnusable(FilePath, problem));
         return new Dictionary<string, int>();
     }
 }

@@ -12,12 +12,14 @@ public sealed class SystemUrlOpener : IUrlOpener
     private readonly ILog _log;
     private readonly string _opener;
     private readonly Action<ProcessStartInfo> _start;
+    private readonly DesktopWords _words;
 
     /// <param name="opener">The program that opens addresses; the system's own when null.</param>
     /// <param name="start">Starts the process; tests pass their own to see what would run.</param>
-    public SystemUrlOpener(ILog log, string? opener = null, Action<ProcessStartInfo>? start = null)
+    public SystemUrlOpener(ILog log, string? opener = null, Action<ProcessStartInfo>? start = null, DesktopWords? words = null)
     {
         _log = log;
+        _words = words ?? DesktopWords.English;
         _opener = opener ?? SystemOpener();
         _start = start ?? (info => Launch(info, log));
     }
@@ -40,7 +42,7 @@ public sealed class SystemUrlOpener : IUrlOpener
         }
         catch (Exception e) when (e is Win32Exception or FileNotFoundException)
         {
-            _log.Info($"Could not open {address}: no program to open addresses was found ({_opener}).");
+            _log.Info(_words.NoOpener(address, _opener));
         }
     }
 

@@ -6,7 +6,8 @@ namespace Quibblo.Game.Content.Scenes;
 
 /// <summary>
 /// The finished view of a playing scene: a festive card with the child's slime in a picture frame,
-/// changing colour round and round, a trophy, and four buttons: camera, rate us, more games, home.
+/// changing colour round and round, a trophy, and a row of buttons: camera, rate us, more games
+/// (when the build has the developer's page), home.
 /// The camera hides the buttons, and whatever else the scene names, for the moment of the photo.
 /// </summary>
 public static class FinalPanel
@@ -46,7 +47,9 @@ public static class FinalPanel
         var last = card.AddComponent<LastScene>();
         last.Click = Pieces.Sound(card, Sounds.Click);
         last.CameSound = Pieces.Sound(card, Sounds.Pop);
-        last.rateus = RatingDialog.Build(canvas);
+        var setup = GameSetup.Of(canvas.World);
+        last.developerPage = setup.Addresses.DeveloperPage;
+        last.rateus = RatingDialog.Build(canvas, setup);
         var camera = card.AddComponent<CaptureScreenShot>();
         camera.camsound = Pieces.Sound(card, Sounds.Whoosh);
         var shutter = Ui.Group(card, "Camera");
@@ -54,15 +57,19 @@ public static class FinalPanel
         card.AddComponent<CaptureGalleryScreenshot>();
 
         var buttons = Ui.Group(card, "final buttons");
-        var (bx, by) = At(250, 644);
-        Ui.IconButton(buttons, "camera", Palette.DeepSky, "ui/icon_camera", bx, by, 0.66f)
+        bool moreGames = last.developerPage.Length > 0;
+        // The row stays centred where four buttons 200 apart stand; with three they spread to 250 apart.
+        var (cx, by) = At(550, 644);
+        float gap = moreGames ? 200 : 250, x = cx - gap * (moreGames ? 1.5f : 1f);
+        Ui.IconButton(buttons, "camera", Palette.DeepSky, "ui/icon_camera", x, by, 0.66f)
             .Bind(card, nameof(CaptureScreenShot.CameraBtnClick))
             .Bind(card, nameof(LastScene.Camera_btn));
-        Ui.IconButton(buttons, "final rate us", Palette.Sunshine, "ui/icon_star", bx + 200, by, 0.66f)
+        Ui.IconButton(buttons, "final rate us", Palette.Sunshine, "ui/icon_star", x += gap, by, 0.66f)
             .Bind(card, nameof(LastScene.Rate_Fun));
-        Ui.IconButton(buttons, "final more games", Palette.Grape, "ui/icon_more", bx + 400, by, 0.66f)
-            .Bind(card, nameof(LastScene.more_game));
-        Ui.IconButton(buttons, "final home", Palette.Tangerine, "ui/icon_home", bx + 600, by, 0.66f)
+        if (moreGames)
+            Ui.IconButton(buttons, "final more games", Palette.Grape, "ui/icon_more", x += gap, by, 0.66f)
+                .Bind(card, nameof(LastScene.more_game));
+        Ui.IconButton(buttons, "final home", Palette.Tangerine, "ui/icon_home", x + gap, by, 0.66f)
             .Bind(card, nameof(LastScene.Home_btn_func));
         camera.buttons = [buttons, .. hiddenForThePhoto];
 

@@ -3,11 +3,12 @@ using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Content.Scenes;
 
-/// <summary>The main menu: the name, a big play button, rate us, more games, the grown-ups' corner and the sound switch.</summary>
+/// <summary>The main menu: the name, a big play button, rate us, more games (when the build has the developer's page), the grown-ups' corner and the sound switch.</summary>
 public static class MainSceneBuilder
 {
     public static void Build(World world)
     {
+        var setup = GameSetup.Of(world);
         Pieces.LoadingOverlay(world);
         Pieces.Music(world);
 
@@ -30,8 +31,10 @@ public static class MainSceneBuilder
 
         Ui.IconButton(canvas, "rate us", Palette.Sunshine, "ui/icon_star", 820, 420, 0.8f)
             .Bind(controller, nameof(MainScript.Rate_Fun));
-        Ui.IconButton(canvas, "more games", Palette.Sky, "ui/icon_more", 820, 250, 0.8f)
-            .Bind(controller, nameof(MainScript.more_game));
+        menu.developerPage = setup.Addresses.DeveloperPage;
+        if (menu.developerPage.Length > 0)
+            Ui.IconButton(canvas, "more games", Palette.Sky, "ui/icon_more", 820, 250, 0.8f)
+                .Bind(controller, nameof(MainScript.more_game));
         Pieces.SoundSwitch(canvas);
 
         var gdpr = Ui.Group(canvas, "GDPR");
@@ -40,10 +43,12 @@ public static class MainSceneBuilder
             .Bind(gdpr, nameof(GDPRManager.EnablePrivacyMenu));
         var holder = Ui.Group(canvas, "privacy holder");
         notice.parent_obj = holder;
-        notice.PrivacyMenu = PrivacyNotice.Build(holder, gdpr);
-        notice.policy = PrivacyPolicyPanel.Build(holder, PrivacyPolicyText.Fallback);
+        notice.privacyPolicyLink = setup.Addresses.PrivacyPolicyPage;
+        notice.PrivacyMenu = PrivacyNotice.Build(holder, gdpr, setup.Words);
+        var online = setup.Addresses.PrivacyPolicyPage.Length > 0 ? (setup.Words.PolicyOnline, gdpr) : ((string, SceneObject)?)null;
+        notice.policy = PrivacyPolicyPanel.Build(holder, setup.Language, online);
 
-        menu.rateus = RatingDialog.Build(canvas);
+        menu.rateus = RatingDialog.Build(canvas, setup);
         Pieces.Hint(canvas, notice.policy.panel.FindChild(PrivacyPolicyPanel.CloseName)!, notice.PrivacyMenu.FindChild("agree")!, menu.rateus.FindChild("not now")!, play.Owner);
     }
 }

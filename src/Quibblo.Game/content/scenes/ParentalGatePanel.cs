@@ -8,15 +8,17 @@ public static class ParentalGatePanel
 {
     public static ParentalGate Build(World world)
     {
+        var words = GameSetup.Of(world).Words;
         var root = Ui.Canvas(world, "parental gate", sortingOrder: 950);
         world.MakePersistent(root);
         var gate = root.AddComponent<ParentalGate>();
+        gate.Question = words.GateQuestion;
         gate.click = Pieces.Sound(root, Sounds.Type);
 
         var panel = Ui.Group(root, "gate panel");
         Ui.Blocker(panel, "gate dimmer");
         Ui.Image(panel, "gate card", "ui/panel", 0, 0, 0.9f, Palette.DeepSky);
-        gate.question = Ui.Text(panel, "gate question", "", 0, 300, 980, 90, 48, Color.White);
+        gate.question = Ui.Text(panel, "gate question", "", 0, 300, 1000, 90, 42, Color.White);
         Ui.Box(panel, "gate answer box", Palette.Cream, 300, 90, -300, 120);
         gate.answer = Ui.Text(panel, "gate answer", "", -300, 120, 280, 90, 60, Palette.Plum);
 
@@ -32,11 +34,11 @@ public static class ParentalGatePanel
         Ui.Text(erase.Owner, "key erase label", "⌫", 0, 4, 120, 100, 56, Palette.Plum);
         erase.Bind(root, nameof(ParentalGate.erase_func));
         var ok = Ui.Button(panel, "key ok", "ui/key", 420, 170 - 3 * 130, 0.8f, Palette.Grass);
-        Ui.Text(ok.Owner, "key ok label", "OK", 0, 4, 120, 100, 48, Color.White);
+        Ui.Text(ok.Owner, "key ok label", words.GateOk, 0, 4, 120, 100, 48, Color.White);
         ok.Bind(root, nameof(ParentalGate.ok_func));
-        Ui.IconButton(panel, "gate cancel", Palette.Berry, "ui/icon_close", -300, -180, 0.9f)
+        Ui.IconButton(panel, "gate cancel", Palette.Berry, "ui/icon_close", -300, -140, 0.9f)
             .Bind(root, nameof(ParentalGate.cancel_func));
-        Ui.Text(panel, "gate cancel label", "Back to the game", -300, -300, 400, 60, 32, Palette.Plum);
+        Ui.Text(panel, "gate cancel label", words.GateBack, -300, -275, 400, 60, 32, Palette.Plum);
 
         gate.panel = panel;
         panel.SetActive(false);

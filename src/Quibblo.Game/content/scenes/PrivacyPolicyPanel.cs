@@ -19,8 +19,16 @@ public static class PrivacyPolicyPanel
     private const float BulletIndent = 44;
     private const float Padding = 12, Gap = 16, HeadingGap = 34;
 
-    /// <summary>Builds the panel (inactive) under its holder; it opens with <see cref="PrivacyPolicy.Open"/>.</summary>
-    public static PrivacyPolicy Build(SceneObject holder, string languageCode)
+    /// <summary>The link at the end of the text to the policy online, there only when the build has that page.</summary>
+    public const string OnlineName = "policy online";
+    private const float OnlineSize = 34, OnlineHeight = 96;
+
+    /// <summary>
+    /// Builds the panel (inactive) under its holder; it opens with <see cref="PrivacyPolicy.Open"/>.
+    /// With <paramref name="online"/>, the text ends in a link that calls the controller's
+    /// <see cref="GDPRManager.OpenOnlinePolicy"/>.
+    /// </summary>
+    public static PrivacyPolicy Build(SceneObject holder, string languageCode, (string Label, SceneObject Controller)? online = null)
     {
         var text = PrivacyPolicyText.For(languageCode);
         var root = Ui.Group(holder, "PrivacyPolicy");
@@ -37,6 +45,12 @@ public static class PrivacyPolicyPanel
         policy.content = Ui.Group(page, "policy text");
         policy.pageHeight = PageHeight;
         policy.contentHeight = LayOut(policy.content, text, holder.World.TextMeasure);
+        if (online is var (label, controller))
+        {
+            var link = Ui.Text(policy.content, OnlineName, label, 0, -(policy.contentHeight + OnlineHeight / 2f), PageWidth, OnlineHeight, OnlineSize, Palette.DeepSky);
+            Ui.MakePressable(link).Bind(controller, nameof(GDPRManager.OpenOnlinePolicy));
+            policy.contentHeight += OnlineHeight + Padding;
+        }
 
         policy.up = Arrow(root, "policy up", 140, upward: true).Bind(page, nameof(PrivacyPolicy.PageUp));
         policy.down = Arrow(root, "policy down", -250, upward: false).Bind(page, nameof(PrivacyPolicy.PageDown));

@@ -90,12 +90,12 @@ public static class Ui
         return button;
     }
 
-    /// <summary>A pill button in a colour with a short word on it.</summary>
+    /// <summary>A pill button in a colour with a few words on it, in one line.</summary>
     public static Button PillButton(SceneObject parent, string name, Color body, string label, float x, float y, float scale = 1)
     {
         var button = Button(parent, name, "ui/btn_pill", x, y, scale, body);
         var size = button.Owner.GetComponent<UIImage>()!.Size;
-        Text(button.Owner, name + " label", label, 0, 6, size.X - 40, size.Y - 30, 46, Color.White);
+        Text(button.Owner, name + " label", label, 0, 6, size.X - 40, size.Y - 50, 40, Color.White);
         return button;
     }
 }
