@@ -8,8 +8,8 @@ public static class PolishWords
     {
         NoteTitle = "Informacja dla dorosłych",
         NoteBody =
-            "Quibblo przechowuje na tym komputerze tylko dwie drobne rzeczy: Twoją odpowiedź na tę wiadomość " +
-            "oraz licznik, który numeruje zdjęcia robione przez Twoje dziecko. Zdjęcia trafiają do folderu Obrazy.\n\n" +
+            "Quibblo przechowuje na tym komputerze tylko dwie drobne rzeczy: Państwa odpowiedź na tę wiadomość " +
+            "oraz licznik, który numeruje zdjęcia robione przez Państwa dziecko. Zdjęcia trafiają do folderu Obrazy.\n\n" +
             "Quibblo niczego nigdzie nie wysyła: żadnych kont, reklam ani śledzenia. " +
             "Linki do internetu otwierają się dopiero po krótkim pytaniu dla dorosłych.",
         NoteAgree = "Zgadzam się",
