@@ -37,13 +37,15 @@ started=$SECONDS
 echo "make-release: Quibblo $version: icons"
 dotnet run --project packaging/IconRender/IconRender.csproj -c Release -- "$icon_svg" "$stage/icons"
 
-# One self-contained single-file build: the executable, with the native libraries beside it.
+# One self-contained single-file build: the executable, with the native libraries beside it. The
+# framework comes compiled ahead already; a composite image would compile all of it again (half a
+# minute per system) for a bigger game that starts no faster.
 publish() {
   local rid=$1 out=$2
   shift 2
   echo "make-release: Quibblo $version: $rid"
   dotnet publish src/Quibblo/Quibblo.csproj -c Release -r "$rid" --self-contained -nologo -v quiet \
-    -p:PublishReadyToRun=true -p:PublishSingleFile=true -o "$out" "$@"
+    -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=false -p:PublishSingleFile=true -o "$out" "$@"
   find "$out" -name '*.pdb' -delete
 }
 
