@@ -60,7 +60,9 @@ chmod -R u=rwX,go=rX -- "$dir"
 tar -C "$stage" --owner=0 --group=0 --numeric-owner -czf "$linux" "$name"
 
 dir=$stage/win-x64
-publish win-x64 "$dir" "-p:ApplicationIcon=$stage/icons/quibblo.ico"
+# The icon goes into Quibblo.exe; the Windows GUI mark keeps a console window from opening beside
+# the game (the SDK's own switch for it, which a WinExe project sets; the csproj stays an Exe).
+publish win-x64 "$dir" "-p:ApplicationIcon=$stage/icons/quibblo.ico" -p:_UseWindowsGraphicalUserInterface=true
 cp -- PRIVACY.md "$dir/"
 chmod -R u=rwX,go=rX -- "$dir"
 (cd "$dir" && zip -q -r -X "$windows" .)
