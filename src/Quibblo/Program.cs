@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quibblo.App.Autoplay;
 using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
@@ -22,6 +23,11 @@ public static class Program
             Console.WriteLine(Options.Usage);
             return 0;
         }
+        if (options.Version)
+        {
+            Console.WriteLine(VersionLine());
+            return 0;
+        }
         if ((GameChecks.Problem(options) ?? ScreenshotsProblem(options)) is { } problem)
         {
             Console.Error.WriteLine($"quibblo: {problem}");
@@ -34,6 +40,10 @@ public static class Program
                 options.Timings ? new RunTimings(Console.Error, window: false) : null);
         return WindowRunner.Run(options, log, setup);
     }
+
+    /// <summary>"Quibblo" and the version the build stamped on the game, from Directory.Build.props.</summary>
+    internal static string VersionLine() =>
+        $"Quibblo {typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion}";
 
     /// <summary>The screenshots folder is made and tried before the window opens, so a bad one fails at once.</summary>
     private static string? ScreenshotsProblem(Options options) =>

@@ -19,6 +19,7 @@ public sealed record Options
     /// <summary>The grown-ups' language asked for; null follows the system's.</summary>
     public string? Language { get; init; }
     public bool Help { get; init; }
+    public bool Version { get; init; }
 
     public const string Usage = """
         Quibblo: make a batch of slime step by step, then play with it.
@@ -45,6 +46,7 @@ public sealed record Options
           --timings           print figures on standard error: each scene's opening time, frames per
                               second and bytes allocated per frame; the run's speed and memory
           --help              show this text
+          --version           show the game's version
 
         In the window: F11 or Alt+Enter toggles fullscreen; Esc leaves fullscreen.
         """;
@@ -68,6 +70,7 @@ public static class OptionParser
             o = arg switch
             {
                 "--help" or "-h" => o with { Help = true },
+                "--version" => o with { Version = true },
                 "--headless" => o with { Headless = true },
                 "--scene" => o with { Scene = Known(Value(), sceneNames, "scene") },
                 "--until" => o with { Until = Known(Value(), sceneNames, "scene") },

@@ -29,6 +29,14 @@ public class CommandLineTests
             Parse("--headless", "--autoplay", "menu", "--until", "4rthPlayingSlime 1", "--frames", "90", "--scene", "MainScene", "--timings"));
     }
 
+    [Fact]
+    public void Version_asks_for_one_line_with_the_game_s_version()
+    {
+        Assert.Equal(new Options { Version = true }, Parse("--version"));
+        Assert.Contains("--version", Options.Usage);
+        Assert.Matches(@"^Quibblo [0-9]+\.[0-9]+\.[0-9]+$", Quibblo.App.Program.VersionLine());
+    }
+
     [Theory]
     [InlineData("--frames", "1")]
     [InlineData("--frames", "2147483647")]
