@@ -3,7 +3,7 @@ using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Machine;
 
-/// <summary>The switches and slides the four machine scenes repeat: a control's button, an animator, the wheels, a part sliding along x.</summary>
+/// <summary>The switches the four machine scenes repeat: a control's button, an animator, the wheels.</summary>
 public static class MachineParts
 {
     /// <summary>The wheels of the first machine, found by this tag when it starts and stops.</summary>
@@ -27,16 +27,4 @@ public static class MachineParts
     {
         foreach (var wheel in world.FindAllWithTag(WheelTag)) SetAnimator(wheel, on);
     }
-
-    /// <summary>A local move along x (y too when given), linear unless told otherwise.</summary>
-    public static void SlideX(SceneObject obj, float x, float seconds, Ease ease = Ease.Linear, float delay = 0, float? y = null) =>
-        obj.World.Tweens.Add(TweenRequest.MoveTo(obj, x: x, y: y, duration: seconds, ease: ease, local: true, delay: delay));
-
-    /// <summary>A local move along y, linear.</summary>
-    public static void SlideY(SceneObject obj, float y, float seconds) =>
-        obj.World.Tweens.Add(TweenRequest.MoveTo(obj, y: y, duration: seconds, ease: Ease.Linear, local: true));
-
-    /// <summary>A linear scale of the given axes; the others keep their value.</summary>
-    public static void Grow(SceneObject obj, float? x, float? y, float seconds) =>
-        obj.World.Tweens.Add(TweenRequest.ScaleTo(obj, x: x, y: y, duration: seconds, ease: Ease.Linear, local: true));
 }

@@ -1,6 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Mixing;
 using Quibblo.Game.Shell;
+using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Machine.MachineParts;
 
 namespace Quibblo.Game.Machine;

@@ -1,5 +1,6 @@
 using Quibblo.Engine;
 using Quibblo.Game.Shell;
+using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Machine.MachineParts;
 
 namespace Quibblo.Game.Machine;

@@ -2,6 +2,7 @@ using System.Collections;
 using Quibblo.Engine;
 using Quibblo.Game.Mixing;
 using Quibblo.Game.Shell;
+using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Machine.MachineParts;
 
 namespace Quibblo.Game.Machine;
@@ -182,7 +183,7 @@ public sealed class machine_work_two_main : Component
     private void NextGroup(int g, float conveyorX, string ready)
     {
         SlideX(dropper_parent[g], GroupOutX, 1);
-        SlideX(dropper_parent[g + 1], 0, 1, y: 0);
+        Move(dropper_parent[g + 1], 0, 0, 1);
         SlideX(rolling_obj, conveyorX, 2);
         SetAnimator(wheel_anim, true);
         Invoke(ready, 2);

@@ -1,5 +1,6 @@
 using Quibblo.Engine;
 using Quibblo.Game.Components;
+using static Quibblo.Game.Components.Moves;
 
 namespace Quibblo.Game.Mixing;
 
@@ -9,22 +10,22 @@ public static class MixMoves
     /// <summary>The bowl comes forward onto the table, where things are poured into it.</summary>
     public static void BowlForward(SceneObject bowl, float seconds = 0.6f)
     {
-        bowl.World.Tweens.Add(TweenRequest.MoveTo(bowl, x: -1.7f, y: -0.82f, duration: seconds, ease: Ease.Linear, local: true));
-        bowl.World.Tweens.Add(TweenRequest.ScaleTo(bowl, x: 0.3f, y: 0.3f, duration: seconds, ease: Ease.Linear, local: true));
+        Move(bowl, -1.7f, -0.82f, seconds);
+        Grow(bowl, 0.3f, 0.3f, seconds);
     }
 
     /// <summary>The bowl goes back, small, while the next ingredient is made ready.</summary>
     public static void BowlBack(SceneObject bowl, float seconds = 0.5f)
     {
-        bowl.World.Tweens.Add(TweenRequest.MoveTo(bowl, x: -3.4f, y: 3.6f, duration: seconds, ease: Ease.Linear, local: true));
-        bowl.World.Tweens.Add(TweenRequest.ScaleTo(bowl, x: 0.1f, y: 0.1f, duration: seconds, ease: Ease.Linear, local: true));
+        Move(bowl, -3.4f, 3.6f, seconds);
+        Grow(bowl, 0.1f, 0.1f, seconds);
     }
 
     /// <summary>The spoon jumps home off the table, upright, within two frames.</summary>
     public static void SpoonHome(SceneObject spoon)
     {
-        spoon.World.Tweens.Add(TweenRequest.MoveTo(spoon, x: -6.9f, y: -14.6f, duration: 0, ease: Ease.Linear, local: true));
-        spoon.World.Tweens.Add(TweenRequest.RotateTo(spoon, z: 0, duration: 0, ease: Ease.Linear, local: true));
+        Move(spoon, -6.9f, -14.6f, 0);
+        Turn(spoon, 0, 0);
     }
 
     /// <summary>The object can be dragged (again).</summary>
@@ -38,13 +39,4 @@ public static class MixMoves
     {
         if (obj.GetComponent<Drag1>() is { } drag) obj.World.Destroy(drag);
     }
-
-    public static void Move(SceneObject obj, float x, float y, float seconds, Ease ease, string? onComplete = null, SceneObject? completionTarget = null) =>
-        obj.World.Tweens.Add(TweenRequest.MoveTo(obj, x: x, y: y, duration: seconds, ease: ease, local: true, onComplete: onComplete, onCompleteTarget: completionTarget));
-
-    public static void Turn(SceneObject obj, float z, float seconds, Ease ease, string? onComplete = null, SceneObject? completionTarget = null) =>
-        obj.World.Tweens.Add(TweenRequest.RotateTo(obj, z: z, duration: seconds, ease: ease, local: true, onComplete: onComplete, onCompleteTarget: completionTarget));
-
-    public static void Grow(SceneObject obj, float x, float y, float seconds, string? onComplete = null, SceneObject? completionTarget = null) =>
-        obj.World.Tweens.Add(TweenRequest.ScaleTo(obj, x: x, y: y, duration: seconds, ease: Ease.Linear, local: true, onComplete: onComplete, onCompleteTarget: completionTarget));
 }

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Mixing;
 
@@ -10,7 +11,7 @@ public sealed class Salt_event : Component
     public SceneObject spoon = null!;
     public SceneObject scoop_salt = null!;
 
-    public void salt_scoop_appear() => MixMoves.Grow(scoop_salt, 1, 1, 1.2f);
+    public void salt_scoop_appear() => Moves.Grow(scoop_salt, 1, 1, 1.2f);
 
     public void salt_tool_disappear()
     {

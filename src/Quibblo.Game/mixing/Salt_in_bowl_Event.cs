@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Mixing;
 
@@ -8,7 +9,7 @@ public sealed class Salt_in_bowl_Event : Component
     public SceneObject scoop_salt = null!;
     public SceneObject bowl_salt = null!;
 
-    public void salt_in_boel_appear() => MixMoves.Grow(bowl_salt, 1, 1, 1);
+    public void salt_in_boel_appear() => Moves.Grow(bowl_salt, 1, 1, 1);
 
     public void salt_scoop_false()
     {

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Mixing;
 
@@ -11,7 +12,7 @@ public sealed class Starch_event : Component
     public SceneObject col8 = null!;
     public SceneObject spoon_starch = null!;
 
-    public void show_starch() => MixMoves.Grow(spoon_starch, 1, 1, 1.5f);
+    public void show_starch() => Moves.Grow(spoon_starch, 1, 1, 1.5f);
 
     public void false_obj()
     {

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Mixing;
 
@@ -43,7 +44,7 @@ internal static class StepEvents
     public static void ScrollTray(World world, float y, float seconds)
     {
         if (Ist_working_main.Live(world) is { } main)
-            world.Tweens.Add(TweenRequest.MoveTo(main.Contnt, y: y, duration: seconds, ease: Ease.Linear, local: true));
+            Moves.SlideY(main.Contnt, y, seconds);
     }
 
     public static Ist_working_main? Main(Component self) => Ist_working_main.Live(self.World);

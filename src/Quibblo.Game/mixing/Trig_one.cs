@@ -1,5 +1,6 @@
 using System.Collections;
 using Quibblo.Engine;
+using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Mixing.MixMoves;
 
 namespace Quibblo.Game.Mixing;
@@ -59,7 +60,7 @@ public sealed class Trig_one : Component
         Grow(main.borax_spoon[0], 0.3f, 0.3f, 0.1f);
         Grow(main.borax_spoon[1], 1, 1, 1.5f);
         yield return Wait.Seconds(1.5f);
-        Grow(main.borax_spoon[0], 0, 0, 0.1f, nameof(BoraxOnSpoon), Owner);
+        Grow(main.borax_spoon[0], 0, 0, 0.1f, onComplete: nameof(BoraxOnSpoon), completionTarget: Owner);
         Move(Owner, 4.43f, 0.52f, 1, Ease.Spring);
         main.hits[2].Play();
         main.sound[0].Play();

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Mixing.MixMoves;
 
 namespace Quibblo.Game.Mixing;

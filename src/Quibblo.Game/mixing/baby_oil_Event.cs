@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Mixing;
 
@@ -8,7 +9,7 @@ public sealed class baby_oil_Event : Component
     public SceneObject col9 = null!;
     public SceneObject scoop_oil = null!;
 
-    public void scoop_oil_appear() => MixMoves.Grow(scoop_oil, 1, 1, 1);
+    public void scoop_oil_appear() => Moves.Grow(scoop_oil, 1, 1, 1);
 
     public void false_obj()
     {

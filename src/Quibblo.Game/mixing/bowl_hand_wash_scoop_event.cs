@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Mixing;
 
@@ -13,7 +14,7 @@ public sealed class bowl_hand_wash_scoop_event : Component
     public SceneObject new_bowl = null!;
     public SceneObject bowl_hand_wash = null!;
 
-    public void func1() => MixMoves.Grow(bowl_hand_wash, 1.5f, 1.5f, 0.5f);
+    public void func1() => Moves.Grow(bowl_hand_wash, 1.5f, 1.5f, 0.5f);
 
     public void func3()
     {
@@ -21,6 +22,6 @@ public sealed class bowl_hand_wash_scoop_event : Component
         if (StepEvents.Main(this) is { } main) main.Steps[11].SetActive(false);
         new_bowl.SetActive(true);
         old_bowl.SetActive(false);
-        MixMoves.Move(spoon, 5.1f, -0.2f, 0.5f, Ease.Spring);
+        Moves.Move(spoon, 5.1f, -0.2f, 0.5f, Ease.Spring);
     }
 }

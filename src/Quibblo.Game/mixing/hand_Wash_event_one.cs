@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Mixing;
 
@@ -8,9 +9,9 @@ public sealed class hand_Wash_event_one : Component
     public SceneObject col11 = null!;
     public SceneObject scoop_hand_wash = null!;
 
-    public void first_scale() => MixMoves.Grow(scoop_hand_wash, 0.5f, 0.5f, 0.1f);
+    public void first_scale() => Moves.Grow(scoop_hand_wash, 0.5f, 0.5f, 0.1f);
 
-    public void Second_scale() => MixMoves.Grow(scoop_hand_wash, 0.9f, 0.9f, 0.1f);
+    public void Second_scale() => Moves.Grow(scoop_hand_wash, 0.9f, 0.9f, 0.1f);
 
     public void tool_false()
     {

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Mixing;
 
@@ -10,8 +11,8 @@ public sealed class new_spoon_bowl_starch_event : Component
 
     public void starch_appear()
     {
-        MixMoves.Grow(bowl_starch, 1, 2, 1);
-        MixMoves.Grow(scoop_starch, 0, 0, 1);
+        Moves.Grow(bowl_starch, 1, 2, 1);
+        Moves.Grow(scoop_starch, 0, 0, 1);
     }
 
     public void false_obj()

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Shell;
 
@@ -17,7 +18,7 @@ public sealed class LastScene : Component
     {
         Click.Play();
         rateus.SetActive(true);
-        World.Tweens.Add(TweenRequest.ScaleTo(rateus, x: 3.5f, y: 3.5f, duration: 0.4f, ease: Ease.Linear, local: true));
+        Moves.Grow(rateus, 3.5f, 3.5f, 0.4f);
         rateus.GetChild(0).SetActive(true);
     }
 

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Shell;
 
@@ -16,7 +17,7 @@ public sealed class select_main : Component
     {
         Overlay.Hide(World);
         foreach (var button in btns.Take(2))
-            World.Tweens.Add(TweenRequest.ScaleTo(button, x: ButtonScale, y: ButtonScale, duration: 1, ease: Ease.Spring, local: true, delay: 0.5f));
+            Moves.Grow(button, ButtonScale, ButtonScale, 1, Ease.Spring, delay: 0.5f);
     }
 
     public void btns_func(int n)

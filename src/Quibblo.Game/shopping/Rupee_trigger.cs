@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Shopping;
 
@@ -31,7 +32,7 @@ public sealed class Rupee_trigger : Component
     public void bill_scale()
     {
         if (shoppingScene_Main.Live(World) is not { } shop) return;
-        World.Tweens.Add(TweenRequest.ScaleTo(shop.bill, y: 1, duration: 1, ease: Ease.Linear, local: true));
+        Moves.Grow(shop.bill, x: null, y: 1, seconds: 1);
         Invoke(nameof(bill_indi_scale), 1);
     }
 

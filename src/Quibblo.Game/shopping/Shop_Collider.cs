@@ -1,5 +1,6 @@
 using System.Collections;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Shopping;
 
@@ -62,8 +63,8 @@ public sealed class Shop_Collider : Component
     private static void ToCheckout(World world)
     {
         if (world.Find("trolly") is { } trolley)
-            world.Tweens.Add(TweenRequest.MoveTo(trolley, x: 63.00003f, y: -243, duration: 0.5f, ease: Ease.Linear, local: true));
+            Moves.Move(trolley, 63.00003f, -243, 0.5f);
         if (world.Find("Character") is { } shopper)
-            world.Tweens.Add(TweenRequest.MoveTo(shopper, x: -841, y: -126, duration: 0.5f, ease: Ease.Linear, local: true));
+            Moves.Move(shopper, -841, -126, 0.5f);
     }
 }

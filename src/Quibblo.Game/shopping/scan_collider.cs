@@ -24,7 +24,7 @@ public sealed class scan_collider : Component
         if (shoppingScene_Main.Live(World) is not { } shop) return;
         _value++;
         if (item.GetComponent<Drag>() is { } drag) World.Destroy(drag);
-        World.Tweens.Add(TweenRequest.MoveTo(item, x: rest.X, y: rest.Y, duration: 0.5f, ease: Ease.Linear, local: true));
+        Moves.Move(item, rest.X, rest.Y, 0.5f);
         shop.indi[1].SetActive(false);
         shop.screen.SetActive(false);
         if (item.Name == "g1")

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Decoration;
@@ -46,7 +47,7 @@ public sealed class Color_main : Component
         state.banim = false;
         state.color_spn = false;
         state.anim = 0;
-        World.Tweens.Add(TweenRequest.MoveTo(plate, x: 0.7f, y: -0.52f, duration: 1, ease: Ease.Spring, local: true));
+        Moves.Move(plate, 0.7f, -0.52f, 1, Ease.Spring);
         sounds[8].Play();
         Overlay.Hide(World);
     }

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Decoration;
 
@@ -20,12 +21,12 @@ public sealed class bottle_Animator_Event : Component
             main.hit.Play();
         }
         if (GetComponent<Animator>() is { } clip) clip.Enabled = false;
-        World.Tweens.Add(TweenRequest.MoveTo(sp1, x: 5.33f, y: 0.4513889f, duration: 0.5f, ease: Ease.Linear, local: true));
+        Moves.Move(sp1, 5.33f, 0.4513889f, 0.5f);
     }
 
     private void Rise(float scale, float seconds)
     {
-        World.Tweens.Add(TweenRequest.ScaleTo(liquid, x: scale, y: scale, duration: seconds, ease: Ease.Linear, local: true));
+        Moves.Grow(liquid, scale, scale, seconds);
         Color_main.Live(World)?.sounds[10].Play();
     }
 }

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Decoration;
@@ -179,8 +180,8 @@ public sealed class decoration_main : Component
     /// <summary>The item jumps to its waiting place and, half a second later, slides into reach.</summary>
     private void SlideIn(SceneObject item)
     {
-        World.Tweens.Add(TweenRequest.MoveTo(item, x: WaitingX, y: SlideY, duration: 0, ease: Ease.Linear, local: true));
-        World.Tweens.Add(TweenRequest.MoveTo(item, x: ReachX, y: SlideY, duration: 0.2f, ease: Ease.Linear, local: true, delay: 0.5f));
+        Moves.Move(item, WaitingX, SlideY, 0);
+        Moves.Move(item, ReachX, SlideY, 0.2f, delay: 0.5f);
     }
 
     /// <summary>Sets the picture of an object's renderer or interface image.</summary>

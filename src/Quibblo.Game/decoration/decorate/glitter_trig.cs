@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Decoration;
 
@@ -14,7 +15,7 @@ public sealed class glitter_trig : Component
     {
         if (Owner.Name != ShakerName || other.Owner.Name != DecorDrag.DropZone || decoration_main.Live(World) is not { } main) return;
         main.indi.SetActive(false);
-        World.Tweens.Add(TweenRequest.ScaleTo(main.glitter_obj2, x: ShownScale, y: ShownScale, duration: 0, ease: Ease.Linear, local: true));
+        Moves.Grow(main.glitter_obj2, ShownScale, ShownScale, 0);
         Owner.SetActive(false);
         other.Owner.SetActive(false);
         if (main.glitter_obj2.GetComponent<Animator>() is { } clip) clip.Enabled = true;

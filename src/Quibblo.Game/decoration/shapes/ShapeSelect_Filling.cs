@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Decoration;
@@ -52,7 +53,7 @@ public sealed class ShapeSelect_Filling : ShapeFilling
         bowl_mixture.Sprite = mixture[c - 1];
         _flavor[StreamOf(k)].GetComponent<UIImage>()!.Sprite = flavors[c - 1];
         if (k is 2 or 3) bowl2[0] = bowl2[k - 1];
-        World.Tweens.Add(TweenRequest.MoveTo(bowl, x: BowlX, y: BowlY, duration: BowlSlideSeconds, ease: Ease.Linear, local: true));
+        Moves.Move(bowl, BowlX, BowlY, BowlSlideSeconds);
         Grid.SetActive(false);
         GameManager.Instance.color_select = c - 1;
         sounds[0].Play();

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Decoration;
 
@@ -24,7 +25,7 @@ public sealed class color_appear_event : Component
         }
         if (World.FindComponent<machine_shape_fill>() is not { } main) return;
         main.MoveHead(machine_shape_fill.Away, 0.5f);
-        World.Tweens.Add(TweenRequest.ScaleTo(main.shape_obj, x: 1, y: 1, duration: SettleSeconds, ease: Ease.Linear, local: true));
+        Moves.Grow(main.shape_obj, 1, 1, SettleSeconds);
         main.sounds[3].Play();
         main.hit.Play();
         main.Nxtbtn.SetActive(true);

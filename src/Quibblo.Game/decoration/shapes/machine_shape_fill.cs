@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Decoration;
@@ -56,7 +57,7 @@ public sealed class machine_shape_fill : ShapeFilling
     }
 
     internal void MoveHead(float y, float seconds) =>
-        World.Tweens.Add(TweenRequest.MoveTo(machine, x: HeadX, y: y, duration: seconds, ease: Ease.Linear, local: true));
+        Moves.Move(machine, HeadX, y, seconds);
 
     public void Next_func()
     {
