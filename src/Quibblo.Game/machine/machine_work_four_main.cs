@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Mixing;
 using Quibblo.Game.Shell;
 using static Quibblo.Game.Components.Moves;
@@ -151,18 +152,14 @@ public sealed class machine_work_four_main : Component
 
     public void Next_scene()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushTosecondworkingShape_fill_machine), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushTosecondworkingShape_fill_machine));
     }
 
     public void PushTosecondworkingShape_fill_machine() => World.LoadScene(SceneNames.MachineShapeFilling);
 
     public void home_back()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainMenu), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToMainMenu));
     }
 
     public void PushToMainMenu() => World.LoadScene(SceneNames.Main);

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Machine.MachineParts;
@@ -125,18 +126,14 @@ public sealed class machine_work_one_main : Component
 
     public void next_btn_func()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMachineworkingTwo), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToMachineworkingTwo));
     }
 
     public void PushToMachineworkingTwo() => World.LoadScene(SceneNames.MachineTwo);
 
     public void home_fun()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainScene), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToMainScene));
     }
 
     public void PushToMainScene() => World.LoadScene(SceneNames.Main);

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Machine.MachineParts;
@@ -185,18 +186,14 @@ public sealed class machine_work_three_main : Component
 
     public void Next_btn_fun()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMachine_working_four), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToMachine_working_four));
     }
 
     public void PushToMachine_working_four() => World.LoadScene(SceneNames.MachineFour);
 
     public void home_fun()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainScene), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToMainScene));
     }
 
     public void PushToMainScene() => World.LoadScene(SceneNames.Main);

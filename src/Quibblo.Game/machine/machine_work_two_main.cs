@@ -1,5 +1,6 @@
 using System.Collections;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Mixing;
 using Quibblo.Game.Shell;
 using static Quibblo.Game.Components.Moves;
@@ -215,18 +216,14 @@ public sealed class machine_work_two_main : Component
 
     public void next_btn_func()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMachine_working_three), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToMachine_working_three));
     }
 
     public void PushToMachine_working_three() => World.LoadScene(SceneNames.MachineThree);
 
     public void home_fun()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(pushToMainScene), 1);
+        SceneExit.Leave(this, hnsound, nameof(pushToMainScene));
     }
 
     public void pushToMainScene() => World.LoadScene(SceneNames.Main);

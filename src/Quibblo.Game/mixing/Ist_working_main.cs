@@ -68,18 +68,14 @@ public sealed class Ist_working_main : Component
 
     public void home_select_fun()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainMenu), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToMainMenu));
     }
 
     public void PushToMainMenu() => World.LoadScene(SceneNames.Main);
 
     public void Next_btn()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushTofirstWorkingColor), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushTofirstWorkingColor));
     }
 
     public void PushTofirstWorkingColor() => World.LoadScene(SceneNames.Colouring);

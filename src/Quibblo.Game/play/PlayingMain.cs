@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Play;
@@ -16,9 +17,7 @@ public abstract class PlayingMain : Component
 
     public void home_select_fun()
     {
-        ButtonSound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainMenu), 1);
+        SceneExit.Leave(this, ButtonSound, nameof(PushToMainMenu));
     }
 
     /// <summary>Back to the slime selection page, although the name says main menu.</summary>

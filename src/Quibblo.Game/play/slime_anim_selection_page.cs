@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Play;
@@ -32,8 +33,7 @@ public sealed class slime_anim_selection_page : Component
     {
         sound.Play();
         if (n is < 1 or > 6) return;
-        Overlay.Show(World);
-        Invoke(Buttons[n - 1].Call, 1);
+        SceneExit.Leave(this, null, Buttons[n - 1].Call);
     }
 
     public void PushTo6thPlayingSlime() => World.LoadScene(SceneNames.SixthPlaying);
@@ -45,9 +45,7 @@ public sealed class slime_anim_selection_page : Component
 
     public void home_select_fun()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainMenu), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToMainMenu));
     }
 
     public void PushToMainMenu() => World.LoadScene(SceneNames.Main);

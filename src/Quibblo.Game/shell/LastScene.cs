@@ -30,9 +30,7 @@ public sealed class LastScene : Component
 
     public void Home_btn_func()
     {
-        Click.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainMenu), 1);
+        SceneExit.Leave(this, Click, nameof(PushToMainMenu));
     }
 
     public void PushToMainMenu() => World.LoadScene(SceneNames.Main);

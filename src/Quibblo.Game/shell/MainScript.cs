@@ -23,8 +23,7 @@ public sealed class MainScript : Component
 
     public void load_scene_fun()
     {
-        Overlay.Show(World);
-        Invoke(nameof(pushToSelection), 1);
+        SceneExit.Leave(this, null, nameof(pushToSelection));
     }
 
     public void pushToSelection() => World.LoadScene(SceneNames.Selection);

@@ -26,14 +26,12 @@ public sealed class select_main : Component
         if (n == 1)
         {
             arrows[0].SetActive(true);
-            Overlay.Show(World);
-            Invoke(nameof(PushToShopping_1), 1);
+            SceneExit.Leave(this, null, nameof(PushToShopping_1));
         }
         else if (n == 2)
         {
             arrows[1].SetActive(true);
-            Overlay.Show(World);
-            Invoke(nameof(PushToMAchineWorkingone), 1);
+            SceneExit.Leave(this, null, nameof(PushToMAchineWorkingone));
         }
     }
 
@@ -43,9 +41,7 @@ public sealed class select_main : Component
 
     public void home_select_fun()
     {
-        Overlay.Show(World);
-        hnsound.Play();
-        Invoke(nameof(PushToMainMenu), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToMainMenu));
     }
 
     public void PushToMainMenu() => World.LoadScene(SceneNames.Main);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Shopping;
@@ -81,18 +82,14 @@ public sealed class shoppingScene_Main : Component
 
     public void home_select_fun()
     {
-        Sound[8].Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainMenu), 1);
+        SceneExit.Leave(this, Sound[8], nameof(PushToMainMenu));
     }
 
     public void PushToMainMenu() => World.LoadScene(SceneNames.Main);
 
     public void Next_btn_func()
     {
-        Sound[8].Play();
-        Overlay.Show(World);
-        Invoke(nameof(FirstWorkingScene), 1);
+        SceneExit.Leave(this, Sound[8], nameof(FirstWorkingScene));
     }
 
     public void FirstWorkingScene() => World.LoadScene(SceneNames.FirstWorking);

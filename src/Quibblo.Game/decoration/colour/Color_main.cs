@@ -54,18 +54,14 @@ public sealed class Color_main : Component
 
     public void Next_btn()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushTofirstWorkingshapeFill), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushTofirstWorkingshapeFill));
     }
 
     public void PushTofirstWorkingshapeFill() => World.LoadScene(SceneNames.HandShapeFilling);
 
     public void home_select_fun()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainMenu), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToMainMenu));
     }
 
     public void PushToMainMenu() => World.LoadScene(SceneNames.Main);

@@ -161,18 +161,14 @@ public sealed class decoration_main : Component
 
     public void next_btn_func()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToSlimeAnimationSelection), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToSlimeAnimationSelection));
     }
 
     public void PushToSlimeAnimationSelection() => World.LoadScene(SceneNames.SlimeSelection);
 
     public void home_select_fun()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainMenu), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToMainMenu));
     }
 
     public void PushToMainMenu() => World.LoadScene(SceneNames.Main);

@@ -69,18 +69,14 @@ public sealed class ShapeSelect_Filling : ShapeFilling
 
     public void Nextbtn_func()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushTofirstWorkingshapeDecoration), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushTofirstWorkingshapeDecoration));
     }
 
     public void PushTofirstWorkingshapeDecoration() => World.LoadScene(SceneNames.Decoration);
 
     public void home_select_fun()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToMainMenu), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToMainMenu));
     }
 
     public void PushToMainMenu() => World.LoadScene(SceneNames.Main);

@@ -61,18 +61,14 @@ public sealed class machine_shape_fill : ShapeFilling
 
     public void Next_func()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToSlime_Animation_Selection_page), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToSlime_Animation_Selection_page));
     }
 
     public void PushToSlime_Animation_Selection_page() => World.LoadScene(SceneNames.SlimeSelection);
 
     public void home_fun()
     {
-        hnsound.Play();
-        Overlay.Show(World);
-        Invoke(nameof(PushToHomeButton), 1);
+        SceneExit.Leave(this, hnsound, nameof(PushToHomeButton));
     }
 
     public void PushToHomeButton() => World.LoadScene(SceneNames.Main);
