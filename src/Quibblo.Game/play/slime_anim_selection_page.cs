@@ -33,7 +33,7 @@ public sealed class slime_anim_selection_page : Component
     {
         sound.Play();
         if (n is < 1 or > 6) return;
-        SceneExit.Leave(this, null, Buttons[n - 1].Call);
+        SceneExit.Leave(this, sound: null, Buttons[n - 1].Call);
     }
 
     public void PushTo6thPlayingSlime() => World.LoadScene(SceneNames.SixthPlaying);

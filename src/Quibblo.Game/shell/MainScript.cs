@@ -23,7 +23,7 @@ public sealed class MainScript : Component
 
     public void load_scene_fun()
     {
-        SceneExit.Leave(this, null, nameof(pushToSelection));
+        SceneExit.Leave(this, sound: null, nameof(pushToSelection));
     }
 
     public void pushToSelection() => World.LoadScene(SceneNames.Selection);

@@ -26,12 +26,12 @@ public sealed class select_main : Component
         if (n == 1)
         {
             arrows[0].SetActive(true);
-            SceneExit.Leave(this, null, nameof(PushToShopping_1));
+            SceneExit.Leave(this, sound: null, nameof(PushToShopping_1));
         }
         else if (n == 2)
         {
             arrows[1].SetActive(true);
-            SceneExit.Leave(this, null, nameof(PushToMAchineWorkingone));
+            SceneExit.Leave(this, sound: null, nameof(PushToMAchineWorkingone));
         }
     }
 
