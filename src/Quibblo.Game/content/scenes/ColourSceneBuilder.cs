@@ -19,6 +19,7 @@ public static class ColourSceneBuilder
         Picture(room, "colour room picture", "colour/bg_colour", 0, 0, KitchenOrder);
         var controller = world.Create("ColorController");
         var main = controller.AddComponent<Color_main>();
+        ColourDrags.Register(DragReactions.In(controller));
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
         main.sounds = [.. ControllerSounds.Select(clip => clip == null ? main.hnsound : Pieces.Sound(controller, clip))];
         main.sounds[9].Loop = true;

@@ -35,6 +35,7 @@ public static class DecorationSceneBuilder
         Picture(table, "party table picture", DecorationArt.Background, 0, 0, TableOrder);
         var controller = world.Create("DecorationController");
         var main = controller.AddComponent<decoration_main>();
+        DecorDrag.Register(DragReactions.In(controller));
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
         main.sounds = [.. ControllerSounds.Select(clip => Pieces.Sound(controller, clip))];
 

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
 using static Quibblo.Game.Content.Scenes.MachineFourLayout;
 
@@ -41,6 +42,7 @@ public static class MachineFourSceneBuilder
         WorkingSceneBuilder.Picture(room, "packing room picture", "machine/bg_four", 0, 0, RoomOrder);
         var controller = world.Create("MachineFourController");
         var main = controller.AddComponent<machine_work_four_main>();
+        PackingDrag.Register(DragReactions.In(controller));
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
         main.sounds = [.. PackingSounds.Select(clip => Pieces.Sound(controller, clip))];
         main.last_hits = [.. EndBursts.Select((at, i) => Pieces.Sparkles(room, $"end sparkles {i + 1}", at.X, at.Y))];

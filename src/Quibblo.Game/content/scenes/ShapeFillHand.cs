@@ -29,6 +29,7 @@ public static class ShapeFillHand
     {
         var controller = world.Create("ShapeController");
         var main = controller.AddComponent<ShapeSelect_Filling>();
+        ShapeBowl.Register(DragReactions.In(controller));
         var parts = ShapeSceneBuilder.Build(world, main, "shapes/bg_craft",
             nameof(ShapeSelect_Filling.Nextbtn_func), nameof(ShapeSelect_Filling.home_select_fun));
         main.hnsound = Pieces.Sound(controller, Sounds.Click);

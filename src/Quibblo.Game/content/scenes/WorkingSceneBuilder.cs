@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Mixing;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -21,6 +22,7 @@ public static class WorkingSceneBuilder
         Picture(room, "kitchen picture", "mixing/bowl/bg_kitchen", 0, 0, KitchenOrder);
         var controller = world.Create("WorkController");
         var main = controller.AddComponent<Ist_working_main>();
+        BowlStirring.Register(DragReactions.In(controller));
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
         main.sound = [.. ControllerSounds.Select(clip => Pieces.Sound(controller, clip))];
         main.sound[9].Loop = true;
