@@ -1,7 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Decoration;
-using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
+using static Quibblo.Game.Content.Scenes.Kit;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -13,10 +13,13 @@ namespace Quibblo.Game.Content.Scenes;
 /// </summary>
 public static class ColourSceneBuilder
 {
+    /// <summary>World sprites' drawing order: the room, the bowl behind what is poured, then the tools, the pour and the spoon in hand on top.</summary>
+    internal const int RoomOrder = -10, BowlOrder = 0, LayerOrder = 1, BowlFrontOrder = 12, ToolOrder = 16, PourOrder = 18, HeldOrder = 20;
+
     public static void Build(World world)
     {
         var room = world.Create("colour room");
-        Picture(room, "colour room picture", "colour/bg_colour", 0, 0, KitchenOrder);
+        Picture(room, "colour room picture", "colour/bg_colour", 0, 0, RoomOrder);
         var controller = world.Create("ColorController");
         var main = controller.AddComponent<Color_main>();
         ColourDrags.Register(DragReactions.In(controller));

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Decoration;
-using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
+using static Quibblo.Game.Content.Scenes.Kit;
 
 namespace Quibblo.Game.Content.Scenes;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Mixing;
+using static Quibblo.Game.Content.Scenes.Kit;
 using static Quibblo.Game.Content.Scenes.WorkingArea;
 using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
 
