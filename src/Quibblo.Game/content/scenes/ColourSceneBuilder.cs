@@ -28,23 +28,21 @@ public static class ColourSceneBuilder
         main.sounds[9].Loop = true;
         main.hit = Pieces.Sparkles(room, "colour sparkles", ColourBowl.At.X, ColourBowl.At.Y + 0.6f);
 
-        var wheelHint = ColourWheel.Build(world, main);
-        ColourBowl.Build(world, main);
+        var (wheelHint, wheel) = ColourWheel.Build(world, main);
+        var bowl = ColourBowl.Build(world, main);
         var (spoon, bottleHint) = ColourPlate.Build(world, main);
         main.indi = [wheelHint, bottleHint];
         ColourBowl.Pouring(world, main, spoon);
         ColourHud.Build(world, main);
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), HintMoves(world, main, spoon));
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), HintMoves(main, wheel, bowl, spoon));
     }
 
     /// <summary>
     /// The hint's moves, in story order: the wheel held until a colour is picked; the bottle onto the
     /// bowl; the spoon, once it has slid in after the pour, onto the bowl; the stirring in the bowl; next.
     /// </summary>
-    private static HintRule[] HintMoves(World world, Color_main main, SceneObject spoon)
+    private static HintRule[] HintMoves(Color_main main, SceneObject wheel, SceneObject bowl, SceneObject spoon)
     {
-        var bowl = world.Find(bottle_Collide.BowlName, includeInactive: true)!;
-        var wheel = world.Find("wheel_press", includeInactive: true)!;
         return
         [
             () => main.bottle.ActiveSelf ? null : HintMove.Hold(wheel),
