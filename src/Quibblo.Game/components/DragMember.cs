@@ -8,7 +8,8 @@ namespace Quibblo.Game.Components;
 /// The mechanism every drag component shares. A press picks the object up where the pointer is
 /// and stores its position in the game's one pick-up slot (<see cref="GameManager.is_old_position"/>);
 /// while held it follows the pointer in its own plane; the release puts it straight back at the
-/// pick-up point. Members choose the cursor and release rules below and add their scenes' reactions.
+/// pick-up point. Members choose the cursor and release rules below; after each of their steps the
+/// reactions the scene registered in its <see cref="DragReactions"/> for this kind of drag run.
 /// A member destroyed while its object is held gets no release, so the object stays where it is.
 /// </summary>
 [RequiresCollider]
@@ -60,6 +61,7 @@ public abstract class DragMember : Component
         ActionDownEvent?.Invoke();
         GameManager.Instance.is_old_position = Owner.Position;
         Picked();
+        React(DragReactions.Step.Picked);
     }
 
     public override void OnPointerDrag()
@@ -69,6 +71,7 @@ public abstract class DragMember : Component
         if (ShowsCursorWhileDragging) World.CursorVisible = true;
         ActionMoveEvent?.Invoke();
         Dragged();
+        React(DragReactions.Step.Dragged);
     }
 
     public override void OnPointerUp()
@@ -79,6 +82,16 @@ public abstract class DragMember : Component
         ActionUpEvent?.Invoke();
         if (OnRelease == ReleaseRule.EventThenReturn) PutBack();
         Dropped();
+        React(DragReactions.Step.Dropped);
+    }
+
+    private DragReactions? _reactions;
+
+    /// <summary>Runs the scene's reactions to this step; the table is looked up once it exists, and again if its scene went.</summary>
+    private void React(DragReactions.Step step)
+    {
+        if (_reactions is not { IsDestroyed: false }) _reactions = World.FindComponent<DragReactions>(includeInactive: true);
+        _reactions?.Run(this, step);
     }
 
     private void PutBack() => Owner.Position = GameManager.Instance.is_old_position;

@@ -1,6 +1,6 @@
 using System.Collections;
 using Quibblo.Engine;
-using Quibblo.Game.Mixing;
+using Quibblo.Game.Components;
 using static Quibblo.Game.Machine.MachineParts;
 
 namespace Quibblo.Game.Machine;
@@ -81,7 +81,7 @@ public abstract class BoxDropZone : Component
         var drop = Bottles[k - 1];
         if (drop.Last is { Off: var off })
         {
-            if (off == ZoneOff.Collider) Ist_working_main.SetBox(Owner, false);
+            if (off == ZoneOff.Collider) Colliders.SetBox(Owner, false);
             if (off == ZoneOff.Object) Owner.SetActive(false);
         }
         item.SetActive(false);
@@ -97,7 +97,7 @@ public abstract class BoxDropZone : Component
         }
         main.indi[2].SetActive(true);
         if (end.WithSpriteButton) SetButton(main.box1_btns[end.Flap], true);
-        Ist_working_main.SetBox(main.box1_btns[end.Flap], true);
+        Colliders.SetBox(main.box1_btns[end.Flap], true);
     }
 
     /// <summary>k for a bottle named "botk" with k from 1 to 13, else null.</summary>

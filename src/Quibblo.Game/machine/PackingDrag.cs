@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Machine;
 
@@ -8,19 +9,17 @@ namespace Quibblo.Game.Machine;
 /// </summary>
 public static class PackingDrag
 {
-    public static void Picked(SceneObject item) => Show(item, held: true);
+    /// <summary>Registers the bottles' and the lids' reactions with the packing scene's drags: indicators 0 and 1 for a bottle, 4 and 5 for a lid.</summary>
+    public static void Register(DragReactions drags) => drags
+        .OnTag<Drag2>(BoxDropZone.BottleTag, Indicators(0))
+        .OnTag<Drag2>(BoxDropZone.LidTag, Indicators(4));
 
-    public static void Dropped(SceneObject item) => Show(item, held: false);
+    private static DragReaction Indicators(int waiting) =>
+        new(Picked: item => Show(item, waiting, held: true), Dropped: item => Show(item, waiting, held: false));
 
-    private static void Show(SceneObject item, bool held)
+    private static void Show(SceneObject item, int waiting, bool held)
     {
-        int waiting = item.Tag switch
-        {
-            BoxDropZone.BottleTag => 0,
-            BoxDropZone.LidTag => 4,
-            _ => -1,
-        };
-        if (waiting < 0 || machine_work_four_main.Live(item.World) is not { } main) return;
+        if (machine_work_four_main.Live(item.World) is not { } main) return;
         main.indi[waiting].SetActive(!held);
         main.indi[waiting + 1].SetActive(held);
     }

@@ -1,6 +1,5 @@
 using Quibblo.Engine;
 using Quibblo.Game.Components;
-using Quibblo.Game.Mixing;
 using Quibblo.Game.Shell;
 using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Machine.MachineParts;
@@ -115,7 +114,7 @@ public sealed class machine_work_four_main : Component
     {
         indi[3].SetActive(true);
         if (withSpriteButton) SetButton(box1_btns[f], true);
-        Ist_working_main.SetBox(box1_btns[f], true);
+        Colliders.SetBox(box1_btns[f], true);
         box?.SetActive(true);
     }
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
-using Quibblo.Game.Mixing;
 using Quibblo.Game.Shell;
 using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Machine.MachineParts;
@@ -202,7 +201,7 @@ public sealed class machine_work_two_main : Component
     private void SetBlender(bool on)
     {
         SetButton(blender, on);
-        Ist_working_main.SetBox(blender, on);
+        Colliders.SetBox(blender, on);
     }
 
     /// <summary>The thirteenth container is mixed: bursts and the next button.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Mixing;
@@ -16,6 +17,9 @@ public static class BowlStirring
     public const float SecondsToFill = 8.5f;
     public const float MinX = -2, MaxX = 0.45f, MinY = -1.46f, MaxY = 1.05f;
 
+    /// <summary>Registers the spoon's reactions with the working scene's drags.</summary>
+    public static void Register(DragReactions drags) => drags.On<Drag1>(SpoonName, new(Dragged: Stirred, Dropped: LetGo));
+
     public static void Stirred(SceneObject spoon)
     {
         var p = spoon.Position;
@@ -29,8 +33,8 @@ public static class BowlStirring
         if (bowl.GetComponent<Animator>() is { } stirring) stirring.Enabled = true;
     }
 
-    public static void LetGo(World world)
+    public static void LetGo(SceneObject spoon)
     {
-        if (world.Find(BowlName)?.GetComponent<Animator>() is { } stirring) stirring.Enabled = false;
+        if (spoon.World.Find(BowlName)?.GetComponent<Animator>() is { } stirring) stirring.Enabled = false;
     }
 }

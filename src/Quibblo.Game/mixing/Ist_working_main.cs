@@ -121,24 +121,24 @@ public sealed class Ist_working_main : Component
         switch (n)
         {
             case 1:
-                SetBox(Apply_items[0], true);
-                SetBox(spoon1, true);
+                Colliders.SetBox(Apply_items[0], true);
+                Colliders.SetBox(spoon1, true);
                 Steps[0].SetActive(true);
                 break;
             case 2:
-                SetBox(Apply_items[1], true);
+                Colliders.SetBox(Apply_items[1], true);
                 Steps[2].SetActive(true);
                 Col2.SetActive(true);
                 break;
             case 3:
                 Col2.SetActive(true);
-                SetBox(Col2, true);
+                Colliders.SetBox(Col2, true);
                 break;
             case <= 8:
                 trig3.SetActive(true);
                 break;
             default:
-                SetBox(new_spoon1, true);
+                Colliders.SetBox(new_spoon1, true);
                 break;
         }
     }
@@ -148,10 +148,5 @@ public sealed class Ist_working_main : Component
     {
         if (Grid_items[k].GetComponent<SpriteButton>() is { } button) button.Enabled = on;
         if (Grid_items[k].GetComponentInChildren<Animator>(includeInactive: true) is { } hint) hint.Enabled = on;
-    }
-
-    public static void SetBox(SceneObject obj, bool enabled)
-    {
-        if (obj.GetComponent<BoxCollider>() is { } box) box.Enabled = enabled;
     }
 }

@@ -20,6 +20,6 @@ public sealed class Starch_event : Component
         if (StepEvents.Main(this) is not { } main) return;
         MixMoves.BowlForward(main.Bowl);
         StepEvents.SpoonToZone(main.new_spoon1, col8);
-        Ist_working_main.SetBox(col8, true);
+        Colliders.SetBox(col8, true);
     }
 }

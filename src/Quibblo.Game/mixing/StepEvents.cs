@@ -27,7 +27,7 @@ internal static class StepEvents
     public static void SpoonToZone(SceneObject spoon, SceneObject zone, bool colliderOn = true)
     {
         MixMoves.GiveDrag(spoon);
-        if (colliderOn) Ist_working_main.SetBox(spoon, true);
+        if (colliderOn) Colliders.SetBox(spoon, true);
         zone.SetActive(true);
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Mixing.MixMoves;
 
@@ -52,7 +53,7 @@ public sealed class Trig_one : Component
 
     private IEnumerator BoraxOntoSpoon(Ist_working_main main, SceneObject box)
     {
-        Ist_working_main.SetBox(box, false);
+        Colliders.SetBox(box, false);
         TakeDrag(box);
         Move(box, -0.3f, 2.22f, 0.1f, Ease.Linear);
         Turn(box, -69.063f, 0.5f, Ease.Spring);
@@ -74,7 +75,7 @@ public sealed class Trig_one : Component
         Turn(box, 0, 0.5f, Ease.Linear);
         main.sound[9].Stop();
         Move(box, -8.8f, -10.9f, 1, Ease.Linear);
-        Ist_working_main.SetBox(box, false);
+        Colliders.SetBox(box, false);
         Move(main.Glass, -1.04f, -0.75f, 1.5f, Ease.Spring);
         Invoke(nameof(spooni_drag), 1.5f);
     }
@@ -86,7 +87,7 @@ public sealed class Trig_one : Component
 
     private IEnumerator BoraxIntoGlass(Ist_working_main main, SceneObject glass)
     {
-        Ist_working_main.SetBox(Owner, false);
+        Colliders.SetBox(Owner, false);
         TakeDrag(Owner);
         Move(Owner, 0.33f, 2.24f, 1, Ease.Spring);
         Turn(Owner, 39.38f, 1, Ease.Spring);
@@ -117,9 +118,9 @@ public sealed class Trig_one : Component
 
     private void PowderIntoBowl(SceneObject bowl)
     {
-        Ist_working_main.SetBox(Owner, false);
+        Colliders.SetBox(Owner, false);
         TakeDrag(Owner);
-        Ist_working_main.SetBox(bowl, false);
+        Colliders.SetBox(bowl, false);
         Move(Owner, -0.55f, 1.87f, 0.1f, Ease.Linear);
         Turn(Owner, 48.33f, 0.3f, Ease.Linear);
         Invoke(nameof(bake_bowl1), 0.5f);
@@ -157,9 +158,9 @@ public sealed class Trig_one : Component
     /// <summary>The spoon dips into a scoop zone and tilts; what follows comes after the tilt, or half a second later for the paste.</summary>
     private void Dip(SceneObject zone, float x, float y, float tilt, Ease ease, string? done)
     {
-        Ist_working_main.SetBox(Owner, false);
+        Colliders.SetBox(Owner, false);
         TakeDrag(Owner);
-        Ist_working_main.SetBox(zone, false);
+        Colliders.SetBox(zone, false);
         Move(Owner, x, y, 0.1f, Ease.Linear);
         Turn(Owner, tilt, 0.3f, ease, done, Owner);
         if (done == null) Invoke(nameof(scoop_anim), 0.5f);

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Mixing.MixMoves;
 
@@ -20,7 +21,7 @@ public sealed class Trig_two : Component
         if (own == "Collide2" && name == "past1")
         {
             Owner.SetActive(false);
-            Ist_working_main.SetBox(Owner, false);
+            Colliders.SetBox(Owner, false);
             other.Owner.SetActive(false);
             main.past_anim.SetActive(true);
         }
@@ -28,7 +29,7 @@ public sealed class Trig_two : Component
 
     private void PourGlass(Ist_working_main main, SceneObject glass)
     {
-        Ist_working_main.SetBox(Owner, false);
+        Colliders.SetBox(Owner, false);
         TakeDrag(glass);
         Move(glass, -0.08f, 2.25f, 0.1f, Ease.Linear);
         Turn(glass, 80.21f, 0.5f, Ease.Linear);
@@ -68,7 +69,7 @@ public sealed class Trig_two : Component
     private void TipPowder(Ist_working_main main, SceneObject box)
     {
         main.sound[9].Play();
-        Ist_working_main.SetBox(Owner, false);
+        Colliders.SetBox(Owner, false);
         TakeDrag(box);
         Move(box, 0.434f, 2.053f, 0.1f, Ease.Linear);
         Turn(box, -100.9f, 0.5f, Ease.Linear);
@@ -102,7 +103,7 @@ public sealed class Trig_two : Component
         if (Ist_working_main.Live(World) is not { } main) return;
         BowlForward(main.Bowl);
         GiveDrag(main.spoon1);
-        Ist_working_main.SetBox(main.spoon1, true);
-        Ist_working_main.SetBox(main.Bowl, true);
+        Colliders.SetBox(main.spoon1, true);
+        Colliders.SetBox(main.Bowl, true);
     }
 }

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Mixing.MixMoves;
 
@@ -18,9 +19,9 @@ public sealed class new_spoon_Collide : Component
         switch (zone.Name)
         {
             case "Col8":
-                Ist_working_main.SetBox(Owner, false);
+                Colliders.SetBox(Owner, false);
                 TakeDrag(Owner);
-                Ist_working_main.SetBox(zone, false);
+                Colliders.SetBox(zone, false);
                 Dip(-0.9f, 1.14f, nameof(starch_scoop));
                 break;
             case "Col9":
@@ -52,7 +53,7 @@ public sealed class new_spoon_Collide : Component
 
     private void Scoop(SceneObject zone, float x, float y, string done)
     {
-        Ist_working_main.SetBox(Owner, false);
+        Colliders.SetBox(Owner, false);
         TakeDrag(Owner);
         zone.SetActive(false);
         Dip(x, y, done);

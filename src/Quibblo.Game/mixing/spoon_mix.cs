@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Mixing;
 
@@ -15,6 +16,6 @@ public sealed class spoon_mix : Component
         Owner.SetActive(false);
         spoon.SetActive(true);
         if (Ist_working_main.Live(World) is { } main) main.health.SetActive(true);
-        Ist_working_main.SetBox(other.Owner, false);
+        Colliders.SetBox(other.Owner, false);
     }
 }

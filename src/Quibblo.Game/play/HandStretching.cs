@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Play;
 
@@ -7,8 +8,11 @@ public static class HandStretching
 {
     public const string HandName = "hand";
 
-    public static void StopSlime(World world)
+    /// <summary>Registers the hand's reactions with a stretching scene's drags.</summary>
+    public static void Register(DragReactions drags) => drags.On<Drag2>(HandName, new(Picked: StopSlime, Dropped: StopSlime));
+
+    public static void StopSlime(SceneObject hand)
     {
-        if (world.FindComponent<stretch_one_main>()?.stretch_obj?.GetComponent<Animator>() is { } clip) clip.Enabled = false;
+        if (hand.World.FindComponent<stretch_one_main>()?.stretch_obj?.GetComponent<Animator>() is { } clip) clip.Enabled = false;
     }
 }

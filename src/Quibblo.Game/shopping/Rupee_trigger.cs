@@ -21,7 +21,7 @@ public sealed class Rupee_trigger : Component
     {
         shop.Spark[0].Owner.Position = note.Position;
         note.SetActive(false);
-        shoppingScene_Main.SetCollider(Owner, false);
+        Colliders.SetBox(Owner, false);
         shop.machine_indi.SetActive(false);
         shop.Spark[0].Play();
         shop.Sound[4].Play();
@@ -40,8 +40,8 @@ public sealed class Rupee_trigger : Component
     {
         if (shoppingScene_Main.Live(World) is not { } shop) return;
         shop.bill_indi.SetActive(true);
-        shoppingScene_Main.SetCollider(shop.bill, true);
-        shoppingScene_Main.SetCollider(shop.charactr, true);
+        Colliders.SetBox(shop.bill, true);
+        Colliders.SetBox(shop.charactr, true);
     }
 
     private void HandedOver(shoppingScene_Main shop, SceneObject receipt)
@@ -49,7 +49,7 @@ public sealed class Rupee_trigger : Component
         shop.Spark[0].Owner.Position = receipt.Position;
         shop.last_indi.SetActive(false);
         receipt.SetActive(false);
-        shoppingScene_Main.SetCollider(Owner, false);
+        Colliders.SetBox(Owner, false);
         shop.Spark[0].Play();
         shop.Sound[3].Play();
         shop.Next_btn.SetActive(true);

@@ -43,7 +43,7 @@ public sealed class Shop_Collider : Component
         shop.lips[1].SetActive(true);
         shop.lips[2].SetActive(false);
         ToCheckout(shop.World);
-        shoppingScene_Main.SetCollider(shop.trolly_itmems[9], true);
+        Colliders.SetBox(shop.trolly_itmems[9], true);
         shop.table.SetActive(true);
         shop.CalculatorBase.SetActive(true);
         shop.indi[1].SetActive(true);

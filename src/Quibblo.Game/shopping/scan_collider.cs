@@ -47,13 +47,13 @@ public sealed class scan_collider : Component
         {
             SetShown(shop.text1, i, false);
             SetShown(shop.text2, i, false);
-            if (i < shop.trolly_items2.Length) shoppingScene_Main.SetCollider(shop.trolly_items2[i], false);
+            if (i < shop.trolly_items2.Length) Colliders.SetBox(shop.trolly_items2[i], false);
         }
         SetShown(shop.text1, n - 1, true);
         SetShown(shop.text2, n - 1, true);
         shop.indi[1].SetActive(true);
         if (n >= shop.trolly_items2.Length) return;
-        shoppingScene_Main.SetCollider(shop.trolly_items2[n], true);
+        Colliders.SetBox(shop.trolly_items2[n], true);
         if (n == 10) shop.OpenPayment();
     }
 

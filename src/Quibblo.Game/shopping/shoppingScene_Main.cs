@@ -126,7 +126,7 @@ public sealed class shoppingScene_Main : Component
         compairetext = "";
         if (index > 0) index--;
         Invoke(nameof(indi_fun), 0.3f);
-        SetCollider(trolly_itmems[index], true);
+        Colliders.SetBox(trolly_itmems[index], true);
     }
 
     public void indi_fun() => indi[1].SetActive(true);
@@ -172,7 +172,7 @@ public sealed class shoppingScene_Main : Component
     /// <summary>Shelf item k's turn: it can be picked up, it wiggles, and its popup shows.</summary>
     internal void OfferShelfItem(int k)
     {
-        SetCollider(Shelf_Items[k].Owner, true);
+        Colliders.SetBox(Shelf_Items[k].Owner, true);
         SetAttention(k, true);
         Item_popup[k].SetActive(true);
     }
@@ -189,14 +189,9 @@ public sealed class shoppingScene_Main : Component
         indi[1].SetActive(false);
         CalculatorBase.SetActive(false);
         tota_bill.SetActive(true);
-        SetCollider(Note, true);
+        Colliders.SetBox(Note, true);
         note_indi.SetActive(true);
         if (Note.GetComponent<Animator>() is { } animator) animator.Enabled = true;
-        SetCollider(machi_col, true);
-    }
-
-    internal static void SetCollider(SceneObject obj, bool enabled)
-    {
-        if (obj.GetComponent<BoxCollider>() is { } box) box.Enabled = enabled;
+        Colliders.SetBox(machi_col, true);
     }
 }

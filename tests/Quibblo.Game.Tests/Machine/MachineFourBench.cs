@@ -34,6 +34,7 @@ internal sealed class MachineFourBench() : MachineBench<machine_work_four_main>(
     private static void Bind(World w, machine_work_four_main main)
     {
         main.hnsound = Sound(main.Owner);
+        PackingDrag.Register(DragReactions.In(main.Owner));
         main.last_hits = Bursts(w, "final bursts", 3);
         main.sounds = SoundRow(main.Owner, 9);
         var box = Obj(w, "box", x: BoxX);

@@ -58,6 +58,7 @@ internal sealed class MixBench
     {
         var controller = w.Create("controller");
         var main = Main = controller.AddComponent<Ist_working_main>();
+        BowlStirring.Register(DragReactions.In(controller));
         main.hnsound = Sound(controller);
         main.sound = [.. Enumerable.Range(0, 10).Select(_ => Sound(controller))];
         main.hits = [.. Enumerable.Range(0, 6).Select(_ => controller.AddComponent<ParticleSystem>())];

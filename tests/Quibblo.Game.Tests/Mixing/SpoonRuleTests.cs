@@ -14,7 +14,7 @@ public class SpoonRuleTests
         var main = bench.Main;
         main.spoon1.AddComponent<Trig_one>();
         main.spoon1.AddComponent<Drag1>();
-        Ist_working_main.SetBox(main.spoon1, true);
+        Colliders.SetBox(main.spoon1, true);
         main.Glass.LocalPosition = new Vector3(0, 3, 0);
         main.Glass.AddComponent<BoxCollider>();
         main.Glass.SetActive(true);

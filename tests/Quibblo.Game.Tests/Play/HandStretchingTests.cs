@@ -17,7 +17,9 @@ public class HandStretchingTests
         var slime = _b.Plain("slime");
         _slime = slime.AddComponent<Animator>();
         _slime.Clip = new AnimationClip("wobble", 1, loop: true).Scale("", (0, 1, 1), (0.5f, 1.2f, 1.2f), (1, 1, 1));
-        _b.Plain("stretch").AddComponent<stretch_one_main>().stretch_obj = slime;
+        var stretch = _b.Plain("stretch");
+        stretch.AddComponent<stretch_one_main>().stretch_obj = slime;
+        HandStretching.Register(DragReactions.In(stretch));
         _b.Box(HandStretching.HandName, 2, 0).AddComponent<Drag2>();
         _b.Box("other", -2, 0).AddComponent<Drag2>();
         _b.Step();

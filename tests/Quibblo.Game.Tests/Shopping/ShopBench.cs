@@ -89,6 +89,7 @@ internal sealed class ShopBench
     {
         var controller = w.Create("controller");
         var shop = Shop = controller.AddComponent<shoppingScene_Main>();
+        ShoppingDragReactions.Register(DragReactions.In(controller));
         shop.cal_numbers = ["100"];
         shop.totalpricesave = Enumerable.Range(1, 10).Select(k => (100 * k).ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
         shop.Sound = Enumerable.Range(0, 10).Select(i => Sound(controller)).ToArray();

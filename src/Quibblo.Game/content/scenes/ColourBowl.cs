@@ -2,7 +2,8 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Decoration;
-using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
+using static Quibblo.Game.Content.Scenes.ColourSceneBuilder;
+using static Quibblo.Game.Content.Scenes.Kit;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -26,7 +27,8 @@ internal static class ColourBowl
     /// <summary>The pouring bottle's place above the bowl, and how far its drops fall to the slime.</summary>
     private static readonly Vector2 PourAt = new(1.0f, 1.7f);
 
-    public static void Build(World world, Color_main main)
+    /// <summary>Builds the bowl with its layers and swirls and the spoon that stirs in it; returns the bowl the bottle is poured into.</summary>
+    public static SceneObject Build(World world, Color_main main)
     {
         var bowl = Picture(world.Create("colour bowl place"), bottle_Collide.BowlName, "mixing/bowl/bowl_back", At.X, At.Y, BowlOrder);
         Box(bowl.Owner, bowl.Size * 0.8f);
@@ -52,6 +54,7 @@ internal static class ColourBowl
         spoon.SetActive(false);
         main.bowl_spoon = spoon;
         foreach (var swirl in main.color_anim) swirl.GetComponent<Color_Spoon_destroy_Event>()!.spoom = spoon;
+        return bowl.Owner;
     }
 
     /// <summary>The swirl of colour k: the colour stirred into the white slime until the slime is all that colour, with its mark on top.</summary>

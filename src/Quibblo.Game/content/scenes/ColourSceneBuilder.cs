@@ -1,7 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Decoration;
-using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
+using static Quibblo.Game.Content.Scenes.Kit;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -13,34 +13,36 @@ namespace Quibblo.Game.Content.Scenes;
 /// </summary>
 public static class ColourSceneBuilder
 {
+    /// <summary>World sprites' drawing order: the room, the bowl behind what is poured, then the tools, the pour and the spoon in hand on top.</summary>
+    internal const int RoomOrder = -10, BowlOrder = 0, LayerOrder = 1, BowlFrontOrder = 12, ToolOrder = 16, PourOrder = 18, HeldOrder = 20;
+
     public static void Build(World world)
     {
         var room = world.Create("colour room");
-        Picture(room, "colour room picture", "colour/bg_colour", 0, 0, KitchenOrder);
+        Picture(room, "colour room picture", "colour/bg_colour", 0, 0, RoomOrder);
         var controller = world.Create("ColorController");
         var main = controller.AddComponent<Color_main>();
+        ColourDrags.Register(DragReactions.In(controller));
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
         main.sounds = [.. ControllerSounds.Select(clip => clip == null ? main.hnsound : Pieces.Sound(controller, clip))];
         main.sounds[9].Loop = true;
         main.hit = Pieces.Sparkles(room, "colour sparkles", ColourBowl.At.X, ColourBowl.At.Y + 0.6f);
 
-        var wheelHint = ColourWheel.Build(world, main);
-        ColourBowl.Build(world, main);
+        var (wheelHint, wheel) = ColourWheel.Build(world, main);
+        var bowl = ColourBowl.Build(world, main);
         var (spoon, bottleHint) = ColourPlate.Build(world, main);
         main.indi = [wheelHint, bottleHint];
         ColourBowl.Pouring(world, main, spoon);
         ColourHud.Build(world, main);
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), HintMoves(world, main, spoon));
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), HintMoves(main, wheel, bowl, spoon));
     }
 
     /// <summary>
     /// The hint's moves, in story order: the wheel held until a colour is picked; the bottle onto the
     /// bowl; the spoon, once it has slid in after the pour, onto the bowl; the stirring in the bowl; next.
     /// </summary>
-    private static HintRule[] HintMoves(World world, Color_main main, SceneObject spoon)
+    private static HintRule[] HintMoves(Color_main main, SceneObject wheel, SceneObject bowl, SceneObject spoon)
     {
-        var bowl = world.Find(bottle_Collide.BowlName, includeInactive: true)!;
-        var wheel = world.Find("wheel_press", includeInactive: true)!;
         return
         [
             () => main.bottle.ActiveSelf ? null : HintMove.Hold(wheel),

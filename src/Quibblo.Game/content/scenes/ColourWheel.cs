@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Decoration;
-using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
+using static Quibblo.Game.Content.Scenes.Kit;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -37,8 +37,8 @@ internal static class ColourWheel
         return SegmentRing / Screen.PixelsPerUnit * new Vector2(MathF.Sin(a), MathF.Cos(a));
     }
 
-    /// <summary>Builds the wheel group; returns its hint spot on the hub, shown until the first spin.</summary>
-    public static SceneObject Build(World world, Color_main main)
+    /// <summary>Builds the wheel group; returns its hint spot on the hub, shown until the first spin, and the press area that spins it.</summary>
+    public static (SceneObject Hint, SceneObject Press) Build(World world, Color_main main)
     {
         var group = world.Create("wheel_obj");
         group.LocalPosition = new Vector3(At, 0);
@@ -68,6 +68,6 @@ internal static class ColourWheel
 
         var spot = Place(group, "wheel hint", 0, 0);
         spot.SetActive(false);
-        return spot;
+        return (spot, press);
     }
 }

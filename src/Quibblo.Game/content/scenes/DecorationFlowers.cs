@@ -3,7 +3,7 @@ using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Decoration;
 using static Quibblo.Game.Content.Scenes.DecorationSceneBuilder;
-using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
+using static Quibblo.Game.Content.Scenes.Kit;
 
 namespace Quibblo.Game.Content.Scenes;
 

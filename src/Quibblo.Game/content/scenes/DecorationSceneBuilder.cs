@@ -2,7 +2,7 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Decoration;
-using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
+using static Quibblo.Game.Content.Scenes.Kit;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -35,6 +35,7 @@ public static class DecorationSceneBuilder
         Picture(table, "party table picture", DecorationArt.Background, 0, 0, TableOrder);
         var controller = world.Create("DecorationController");
         var main = controller.AddComponent<decoration_main>();
+        DecorDrag.Register(DragReactions.In(controller));
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
         main.sounds = [.. ControllerSounds.Select(clip => Pieces.Sound(controller, clip))];
 

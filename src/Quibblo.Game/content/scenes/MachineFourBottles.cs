@@ -25,9 +25,9 @@ internal static class MachineFourBottles
         main._position = Line(room, "lid spawn", LidAt, LidX, LidY);
         var lid = Rider(main._position, MachineFourSceneBuilder.LidTemplateName, WaitingAt);
         lid.Tag = BoxDropZone.LidTag;
-        WorkingSceneBuilder.Picture(lid, "lid picture", "machine/lid", 0, 0, LooseOrder);
+        Kit.Picture(lid, "lid picture", "machine/lid", 0, 0, LooseOrder);
         // The drawn lid is x 112–608, y 34–194 of its 720×210 canvas.
-        WorkingSceneBuilder.Box(lid, new(World(496), World(160)), new(0, World(-9))).IsTrigger = false;
+        Kit.Box(lid, new(World(496), World(160)), new(0, World(-9))).IsTrigger = false;
         lid.AddComponent<Drag2>();
         lid.SetActive(false);
         main.spawn_obj = lid;
@@ -39,9 +39,9 @@ internal static class MachineFourBottles
     {
         var bottle = Rider(line, MachineFourSceneBuilder.BottleName(k), WaitingAt);
         bottle.Tag = BoxDropZone.BottleTag;
-        var picture = WorkingSceneBuilder.Picture(bottle, $"bot{k} picture", "machine/slime_bottle", 0, 0, LooseOrder, BottleScale, variant: ColourOf(k));
-        WorkingSceneBuilder.Box(bottle, picture.Size * BottleScale).IsTrigger = false;
-        var mark = WorkingSceneBuilder.Picture(picture.Owner, $"bot{k} mark", Content.SlimeColours.Mark(MachineThreeGantry.ColourOf(k)), 0, World(40), LooseOrder + 1, 0.45f);
+        var picture = Kit.Picture(bottle, $"bot{k} picture", "machine/slime_bottle", 0, 0, LooseOrder, BottleScale, variant: ColourOf(k));
+        Kit.Box(bottle, picture.Size * BottleScale).IsTrigger = false;
+        var mark = Kit.Picture(picture.Owner, $"bot{k} mark", Content.SlimeColours.Mark(MachineThreeGantry.ColourOf(k)), 0, World(40), LooseOrder + 1, 0.45f);
         mark.Owner.AddComponent<ColourMark>();
         bottle.AddComponent<Drag2>();
         return bottle;

@@ -38,11 +38,11 @@ internal static class MachineFourBox
 
     /// <summary>A drawing on the box's canvas, at its offset 0.</summary>
     private static SceneObject Canvas(SceneObject box, string name, string art, int order) =>
-        WorkingSceneBuilder.Picture(box, name, art, 0, 0, order, BoxScale).Owner;
+        Kit.Picture(box, name, art, 0, 0, order, BoxScale).Owner;
 
     private static SceneObject Holder(SceneObject box, string name)
     {
-        var holder = WorkingSceneBuilder.Place(box, name, 0, 0);
+        var holder = Kit.Place(box, name, 0, 0);
         holder.SetActive(false);
         return holder;
     }
@@ -50,8 +50,8 @@ internal static class MachineFourBox
     /// <summary>A drop zone over the box's opening, with its contact rule.</summary>
     private static SceneObject Zone<T>(SceneObject parent, string name) where T : Component, new()
     {
-        var zone = WorkingSceneBuilder.Place(parent, name, ZoneCentre.X, ZoneCentre.Y);
-        WorkingSceneBuilder.Box(zone, ZoneSize);
+        var zone = Kit.Place(parent, name, ZoneCentre.X, ZoneCentre.Y);
+        Kit.Box(zone, ZoneSize);
         zone.AddComponent<T>();
         return zone;
     }
@@ -60,7 +60,7 @@ internal static class MachineFourBox
     private static SceneObject Packed(SceneObject box, int k, float x)
     {
         var at = InBox(x, 310 - (254 - 130) * PackedScale);
-        var bottle = WorkingSceneBuilder.Picture(box, $"packed bottle {k}", "machine/slime_bottle", at.X, at.Y, PackedOrder,
+        var bottle = Kit.Picture(box, $"packed bottle {k}", "machine/slime_bottle", at.X, at.Y, PackedOrder,
             PackedScale * BoxScale, variant: MachineFourBottles.ColourOf(k)).Owner;
         bottle.SetActive(false);
         return bottle;
@@ -85,9 +85,9 @@ internal static class MachineFourBox
     {
         int side = i % 2;
         var at = InBox(FlapAt[side].X, FlapAt[side].Y);
-        var picture = WorkingSceneBuilder.Picture(box, MachineFourSceneBuilder.FlapName(i + 1), "machine/flap_btn", at.X, at.Y, FlapButtonOrder, FlapScale * BoxScale);
+        var picture = Kit.Picture(box, MachineFourSceneBuilder.FlapName(i + 1), "machine/flap_btn", at.X, at.Y, FlapButtonOrder, FlapScale * BoxScale);
         var flap = picture.Owner;
-        WorkingSceneBuilder.Box(flap, picture.Size, enabled: false).IsTrigger = false;
+        Kit.Box(flap, picture.Size, enabled: false).IsTrigger = false;
         var button = flap.AddComponent<SpriteButton>();
         // Held, the button swells; its drawing stays the same.
         button.sprites.Add("button_up", picture.Sprite!);
@@ -98,7 +98,7 @@ internal static class MachineFourBox
         bool firstLoad = i < 2;
         button.Enabled = !firstLoad;
         // The open flap fills the box's canvas; as the button's child it sits back at the canvas's centre.
-        WorkingSceneBuilder.Picture(flap, $"flap {i + 1} open", side == 0 ? "machine/flap_left_open" : "machine/flap_right_open",
+        Kit.Picture(flap, $"flap {i + 1} open", side == 0 ? "machine/flap_left_open" : "machine/flap_right_open",
             -at.X / (FlapScale * BoxScale), -at.Y / (FlapScale * BoxScale), FlapOpenOrder, 1 / FlapScale);
         flap.SetActive(firstLoad);
         return flap;

@@ -64,7 +64,7 @@ internal static class MachineFourLayout
     public static SceneObject Line(SceneObject parent, string name, float at, float x, float y)
     {
         float unit = World(LinePixels);
-        var line = WorkingSceneBuilder.Place(parent, name, World(x) - at * unit, World(y));
+        var line = Kit.Place(parent, name, World(x) - at * unit, World(y));
         line.LocalScale = new Vector3(unit, unit, 1);
         return line;
     }
@@ -72,7 +72,7 @@ internal static class MachineFourLayout
     /// <summary>An object riding a line at line x <paramref name="at"/>, drawing in world units.</summary>
     public static SceneObject Rider(SceneObject line, string name, float at)
     {
-        var rider = WorkingSceneBuilder.Place(line, name, at, 0);
+        var rider = Kit.Place(line, name, at, 0);
         float back = 1 / World(LinePixels);
         rider.LocalScale = new Vector3(back, back, 1);
         return rider;

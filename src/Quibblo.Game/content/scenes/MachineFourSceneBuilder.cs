@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
 using static Quibblo.Game.Content.Scenes.MachineFourLayout;
 
@@ -38,9 +39,10 @@ public static class MachineFourSceneBuilder
     public static void Build(World world)
     {
         var room = world.Create("packing room");
-        WorkingSceneBuilder.Picture(room, "packing room picture", "machine/bg_four", 0, 0, RoomOrder);
+        Kit.Picture(room, "packing room picture", "machine/bg_four", 0, 0, RoomOrder);
         var controller = world.Create("MachineFourController");
         var main = controller.AddComponent<machine_work_four_main>();
+        PackingDrag.Register(DragReactions.In(controller));
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
         main.sounds = [.. PackingSounds.Select(clip => Pieces.Sound(controller, clip))];
         main.last_hits = [.. EndBursts.Select((at, i) => Pieces.Sparkles(room, $"end sparkles {i + 1}", at.X, at.Y))];
@@ -82,7 +84,7 @@ public static class MachineFourSceneBuilder
     /// <summary>Indicator k: a pulsing ring round where the next move is, hidden until its step.</summary>
     private static SceneObject Ring(SceneObject room, int k, System.Numerics.Vector2 at, float scale)
     {
-        var ring = WorkingSceneBuilder.Picture(room, $"indi {k}", "machine/press_ring", World(at.X), World(at.Y), RingOrder, scale).Owner;
+        var ring = Kit.Picture(room, $"indi {k}", "machine/press_ring", World(at.X), World(at.Y), RingOrder, scale).Owner;
         Pieces.Breathe(ring, 0.05f, 0.6f);
         ring.SetActive(false);
         return ring;

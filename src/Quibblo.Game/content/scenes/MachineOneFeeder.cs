@@ -25,7 +25,7 @@ internal static class MachineOneFeeder
     {
         var row = Ui.Group(canvas, "ingredients", 0, RowY);
         main.buttons = [.. Ingredients.Select((art, i) => Card(row, main, funnel, art, i))];
-        main.indi = MachineOneSceneBuilder.Ring(row, "card ring", InPlaceX, 0, 1);
+        main.indi = Kit.Ring(row, "card ring", InPlaceX, 0, 1);
     }
 
     /// <summary>

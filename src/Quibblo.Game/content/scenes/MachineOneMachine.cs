@@ -37,11 +37,11 @@ internal static class MachineOneMachine
         // The rod's foot goes into the sleeve at (500, 150), so the bar stands behind the body.
         var barAt = OnDrawing(500, -20);
         main.bar = Ui.Image(machine, "bar", "machine/bar", barAt.X, barAt.Y).Owner;
-        WorkingSceneBuilder.Waiting(main.bar, MachineOneClips.Pump(barAt));
+        Kit.Waiting(main.bar, MachineOneClips.Pump(barAt));
 
         var pivot = OnDrawing(BodyPivot.X, BodyPivot.Y);
-        var body = MachineOneSceneBuilder.Pivoted(machine, "machine body", "machine/machine_body", pivot.X, pivot.Y, BodyPivot);
-        WorkingSceneBuilder.Waiting(body, MachineOneClips.Wobble());
+        var body = Kit.Pivoted(machine, "machine body", "machine/machine_body", pivot.X, pivot.Y, BodyPivot);
+        Kit.Waiting(body, MachineOneClips.Wobble());
         main.machine_anim = body;
         main.items = [.. Enumerable.Range(0, LayerColors.Length).Select(i => Layer(body, i))];
         Ui.Image(body, "machine glass", "machine/machine_glass", 0, BodyPivot.Y - 425);
@@ -51,7 +51,7 @@ internal static class MachineOneMachine
             var at = OnDrawing(250 + 500 * i, 744);
             var wheel = Ui.Image(machine, $"wheel {i + 1}", "machine/wheel", at.X, at.Y).Owner;
             wheel.Tag = MachineParts.WheelTag;
-            WorkingSceneBuilder.Waiting(wheel, MachineOneClips.Spin());
+            Kit.Waiting(wheel, MachineOneClips.Spin());
         }
 
         main.particles = [Stream(machine, "pour", Palette.Sky), Stream(machine, "borax pour", Palette.Mint)];
@@ -80,10 +80,10 @@ internal static class MachineOneMachine
     private static SceneObject Stream(SceneObject machine, string name, Color color)
     {
         var splash = OnDrawing(240, 40);
-        var stream = MachineOneSceneBuilder.Pivoted(machine, name, "machine/pour_stream", splash.X, splash.Y, new Vector2(80, 350), variant: color);
+        var stream = Kit.Pivoted(machine, name, "machine/pour_stream", splash.X, splash.Y, new Vector2(80, 350), variant: color);
         var shown = stream.AddComponent<WhenShown>();
         shown.bursts = [Pieces.Sparkles(stream, name + " sparkles", 0, 0)];
-        WorkingSceneBuilder.OnShow(stream, MachineOneClips.Stream());
+        Kit.OnShow(stream, MachineOneClips.Stream());
         return stream;
     }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
@@ -56,26 +55,4 @@ public static class MachineOneSceneBuilder
     [
         Sounds.Pour, Sounds.Fizz, Sounds.Pop, Sounds.Play, Sounds.Sparkle, Sounds.Success,
     ];
-
-    /// <summary>
-    /// A picture hung from a point of its drawing: the returned holder sits at (x, y) and the
-    /// picture is offset so that <paramref name="pivot"/> (drawing pixels, y down) lies on the
-    /// holder, so scaling and turning the holder happen about that point.
-    /// </summary>
-    internal static SceneObject Pivoted(SceneObject parent, string name, string art, float x, float y, Vector2 pivot, float scale = 1, Color? variant = null)
-    {
-        var holder = Ui.Group(parent, name, x, y, scale);
-        var size = Art.Library.NativeSize(art);
-        Ui.Image(holder, name + " picture", art, size.X / 2 - pivot.X, pivot.Y - size.Y / 2, variant: variant);
-        return holder;
-    }
-
-    /// <summary>The pulsing "press here" ring round a target, hidden until its step.</summary>
-    internal static SceneObject Ring(SceneObject parent, string name, float x, float y, float scale)
-    {
-        var ring = Ui.Image(parent, name, "machine/press_ring", x, y, scale).Owner;
-        Pieces.Breathe(ring, 0.05f, 0.6f);
-        ring.SetActive(false);
-        return ring;
-    }
 }

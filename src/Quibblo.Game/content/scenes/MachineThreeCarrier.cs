@@ -20,14 +20,14 @@ internal static class MachineThreeCarrier
     public static void Build(World world, machine_work_three_main main)
     {
         var track = Track(world, "carrier track");
-        main.cont_obj = WorkingSceneBuilder.Place(track, "cont_obj", GroupAt[0], 0);
+        main.cont_obj = Kit.Place(track, "cont_obj", GroupAt[0], 0);
         main.color_appear = new SceneObject[MachineThreeSceneBuilder.Bottles];
         main.container_color = new SceneObject[MachineThreeSceneBuilder.Bottles];
         for (int g = 0; g < GroupAt.Length; g++)
         {
             var group = OnTrack(main.cont_obj, $"jar group {g + 1}", -GroupAt[g]);
             // The carrier's pads are 40 of its 170 pixels down.
-            WorkingSceneBuilder.Picture(group, $"carrier {g + 1}", "machine/carrier", 0, World(PadY - 45 * CarScale), CarrierOrder, CarScale);
+            Kit.Picture(group, $"carrier {g + 1}", "machine/carrier", 0, World(PadY - 45 * CarScale), CarrierOrder, CarScale);
             foreach (var (n, hook) in MachineThreeGantry.BottlesOf(g)) Jar(group, main, n, hook);
         }
     }
@@ -36,8 +36,8 @@ internal static class MachineThreeCarrier
     private static void Jar(SceneObject group, machine_work_three_main main, int n, int hook)
     {
         var colour = Content.SlimeColours.Of(MachineThreeGantry.ColourOf(n));
-        var jar = WorkingSceneBuilder.Place(group, $"jar {n}", World(HookX[hook]), World(PadY));
-        WorkingSceneBuilder.Picture(jar, $"jar {n} glass", "machine/container", 0, World(124 * JarScale), JarOrder, JarScale);
+        var jar = Kit.Place(group, $"jar {n}", World(HookX[hook]), World(PadY));
+        Kit.Picture(jar, $"jar {n} glass", "machine/container", 0, World(124 * JarScale), JarOrder, JarScale);
         main.color_appear[n - 1] = Layer(jar, $"jar {n} colour", colour, 1, ColourOrder);
         main.container_color[n - 1] = Layer(jar, $"jar {n} swirl", Paler(colour), SwirlWidth, SwirlOrder);
     }
@@ -45,9 +45,9 @@ internal static class MachineThreeCarrier
     /// <summary>A colour layer held at the liquid's bottom (244 of the jar's pixels down), so its height grows from there.</summary>
     private static SceneObject Layer(SceneObject jar, string name, Color colour, float width, int order)
     {
-        var holder = WorkingSceneBuilder.Place(jar, name, 0, World(10 * JarScale));
+        var holder = Kit.Place(jar, name, 0, World(10 * JarScale));
         holder.LocalScale = new Vector3(width, LayerStart, 1);
-        WorkingSceneBuilder.Picture(holder, name + " picture", "machine/container_colour", 0, World(114 * JarScale), order, JarScale, variant: colour);
+        Kit.Picture(holder, name + " picture", "machine/container_colour", 0, World(114 * JarScale), order, JarScale, variant: colour);
         return holder;
     }
 

@@ -19,13 +19,13 @@ internal static class MachineThreeGantry
     public static void Build(World world, machine_work_three_main main)
     {
         var track = Track(world, "base track");
-        main.base_move = WorkingSceneBuilder.Place(track, "base_move", BaseStart, 0);
+        main.base_move = Kit.Place(track, "base_move", BaseStart, 0);
         main.tabs_btn = new SceneObject[MachineThreeSceneBuilder.Bottles];
         main.color_drop = new SceneObject[MachineThreeSceneBuilder.Bottles];
         for (int g = 0; g < CarAt.Length; g++)
         {
             var car = OnTrack(main.base_move, $"gantry car {g + 1}", -CarAt[g]);
-            WorkingSceneBuilder.Picture(car, $"gantry car {g + 1} picture", "machine/base", 0, World(CarY), CarOrder, CarScale);
+            Kit.Picture(car, $"gantry car {g + 1} picture", "machine/base", 0, World(CarY), CarOrder, CarScale);
             foreach (var (n, hook) in BottlesOf(g)) Bottle(car, main, n, hook);
         }
         main.wheel_anim = Wheels(main.base_move);
@@ -42,13 +42,13 @@ internal static class MachineThreeGantry
     private static void Bottle(SceneObject car, machine_work_three_main main, int n, int hook)
     {
         var colour = Content.SlimeColours.Of(ColourOf(n));
-        var picture = WorkingSceneBuilder.Picture(car, MachineThreeSceneBuilder.BottleName(n), "machine/colour_bottle",
+        var picture = Kit.Picture(car, MachineThreeSceneBuilder.BottleName(n), "machine/colour_bottle",
             World(HookX[hook]), World(BottleY), BottleOrder, CarScale, variant: colour);
         var bottle = picture.Owner;
         bottle.AddComponent<BoxCollider>().Size = picture.Size;
         var button = bottle.AddComponent<Button>().Bind(main.Owner, nameof(machine_work_three_main.tab_btn_func), n);
         button.Enabled = false;
-        var mark = WorkingSceneBuilder.Picture(bottle, $"colour bottle {n} mark", Content.SlimeColours.Mark(ColourOf(n)), 0, World(17), MarkOrder);
+        var mark = Kit.Picture(bottle, $"colour bottle {n} mark", Content.SlimeColours.Mark(ColourOf(n)), 0, World(17), MarkOrder);
         mark.Owner.AddComponent<ColourMark>();
         main.tabs_btn[n - 1] = bottle;
         main.color_drop[n - 1] = Stream(bottle, n, colour);
@@ -59,12 +59,12 @@ internal static class MachineThreeGantry
     {
         float length = StreamPixels / CarScale;
         float stretch = length / 330;
-        var stream = WorkingSceneBuilder.Place(bottle, $"colour pour {n}", 0, World(-157));
-        var picture = WorkingSceneBuilder.Picture(stream, $"colour pour {n} picture", "machine/colour_pour", 0, World(-170 * stretch), PourOrder, variant: colour);
+        var stream = Kit.Place(bottle, $"colour pour {n}", 0, World(-157));
+        var picture = Kit.Picture(stream, $"colour pour {n} picture", "machine/colour_pour", 0, World(-170 * stretch), PourOrder, variant: colour);
         picture.Owner.LocalScale = new Vector3(1, stretch, 1);
         var sparkle = Pieces.Sparkles(stream, $"colour pour {n} sparkles", 0, World(-length));
         stream.AddComponent<WhenShown>().bursts = [sparkle];
-        WorkingSceneBuilder.OnShow(stream, MachineThreeClips.Pouring($"colour pour {n}"));
+        Kit.OnShow(stream, MachineThreeClips.Pouring($"colour pour {n}"));
         return stream;
     }
 
@@ -79,12 +79,12 @@ internal static class MachineThreeGantry
             foreach (var (side, x) in new[] { ("left", 200f), ("right", 1000f) })
             {
                 var name = $"car {g + 1} wheel {side}";
-                WorkingSceneBuilder.Picture(wheels, name, "machine/wheel", World(carX + (x - 600) * CarScale),
+                Kit.Picture(wheels, name, "machine/wheel", World(carX + (x - 600) * CarScale),
                     World(CarDrawingY(830)), WheelOrder, 0.72f * CarScale);
                 names.Add(name);
             }
         }
-        WorkingSceneBuilder.Waiting(wheels, MachineThreeClips.WheelsTurning(names));
+        Kit.Waiting(wheels, MachineThreeClips.WheelsTurning(names));
         return wheels;
     }
 }

@@ -69,7 +69,7 @@ internal static class MachineThreeLayout
     /// <summary>A holder on a track-riding object at track offset <paramref name="x"/>, drawing in world units again.</summary>
     public static SceneObject OnTrack(SceneObject rider, string name, float x)
     {
-        var holder = WorkingSceneBuilder.Place(rider, name, x, 0);
+        var holder = Kit.Place(rider, name, x, 0);
         float back = 1 / World(TrackPixels);
         holder.LocalScale = new Vector3(back, back, 1);
         return holder;

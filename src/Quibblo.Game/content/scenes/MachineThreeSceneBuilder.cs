@@ -20,7 +20,7 @@ public static class MachineThreeSceneBuilder
     public static void Build(World world)
     {
         var room = world.Create("colour room");
-        WorkingSceneBuilder.Picture(room, "colour room picture", "machine/bg_three", 0, 0, MachineThreeLayout.RoomOrder);
+        Kit.Picture(room, "colour room picture", "machine/bg_three", 0, 0, MachineThreeLayout.RoomOrder);
         var controller = world.Create("MachineThreeController");
         var main = controller.AddComponent<machine_work_three_main>();
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
@@ -51,7 +51,7 @@ public static class MachineThreeSceneBuilder
     /// <summary>The pulsing ring round the label of the bottle hanging at hook place <paramref name="place"/> of the car in front.</summary>
     private static SceneObject Indicator(SceneObject room, int place, float x)
     {
-        var ring = WorkingSceneBuilder.Picture(room, $"indi {place}", "machine/press_ring",
+        var ring = Kit.Picture(room, $"indi {place}", "machine/press_ring",
             MachineThreeLayout.World(x), MachineThreeLayout.World(MachineThreeLayout.LabelY), MachineThreeLayout.RingOrder, 0.75f).Owner;
         Pieces.Breathe(ring, 0.05f, 0.6f);
         ring.SetActive(false);

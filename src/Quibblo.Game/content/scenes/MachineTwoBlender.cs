@@ -29,7 +29,7 @@ internal static class MachineTwoBlender
         var blender = Ui.Group(arm, "blender", 0, UpY, Scale / ArmScale);
         // The whisk hangs from the socket at (210, 540), drawn behind the head.
         main.mixer = Ui.Image(blender, "mixer", "machine/mixer", 0, 290 - 540 - 140).Owner;
-        WorkingSceneBuilder.Waiting(main.mixer, MachineTwoClips.Whisk("mixed sparkles"));
+        Kit.Waiting(main.mixer, MachineTwoClips.Whisk("mixed sparkles"));
         var mixed = Ui.Group(main.mixer, "mixed sparkles", 0, -60);
         var shown = mixed.AddComponent<WhenShown>();
         shown.sound = Pieces.Sound(mixed, Sounds.Sparkle);
@@ -37,7 +37,7 @@ internal static class MachineTwoBlender
         mixed.SetActive(false);
         Ui.Image(blender, "blender picture", "machine/blender");
 
-        var box = WorkingSceneBuilder.Box(blender, HeadSize, HeadOffset, enabled: false);
+        var box = Kit.Box(blender, HeadSize, HeadOffset, enabled: false);
         box.IsTrigger = false;
         var button = blender.AddComponent<SpriteButton>();
         button.targetObject = main.Owner;
@@ -53,5 +53,5 @@ internal static class MachineTwoBlender
 
     /// <summary>The ring round the blender's head, <c>indi</c>[4].</summary>
     public static SceneObject Ring(SceneObject canvas) =>
-        MachineOneSceneBuilder.Ring(canvas, "blender ring", BlenderX, UpCentreY + HeadOffset.Y * Scale, 1.15f);
+        Kit.Ring(canvas, "blender ring", BlenderX, UpCentreY + HeadOffset.Y * Scale, 1.15f);
 }

@@ -35,7 +35,7 @@ internal static class MachineTwoConveyor
                 Ui.Image(rollers, name, "machine/conveyor_wheel", PieceX(p) - PieceWidth / 2 + 80 + 160 * k, PieceY + PieceHeight / 2 - 115);
                 names.Add(name);
             }
-        WorkingSceneBuilder.Waiting(rollers, MachineTwoClips.Rollers(names));
+        Kit.Waiting(rollers, MachineTwoClips.Rollers(names));
         main.wheel_anim = rollers;
     }
 
@@ -51,8 +51,8 @@ internal static class MachineTwoConveyor
         main.color_appear = new SceneObject[UnderBlender.Length];
         for (int c = 0; c < UnderBlender.Length; c++)
         {
-            var jar = MachineOneSceneBuilder.Pivoted(load, $"container {c + 1}", "machine/container", ContainerX(c), 0, new Vector2(100, 254), JarScale);
-            WorkingSceneBuilder.Waiting(jar, MachineTwoClips.JarWobble());
+            var jar = Kit.Pivoted(load, $"container {c + 1}", "machine/container", ContainerX(c), 0, new Vector2(100, 254), JarScale);
+            Kit.Waiting(jar, MachineTwoClips.JarWobble());
             main.container[c] = jar;
             main.color_appear[c] = Colour(jar, c);
         }
@@ -61,7 +61,7 @@ internal static class MachineTwoConveyor
     /// <summary>Jar c's colour, growing from the jar's floor, with the colour's mark on it.</summary>
     private static SceneObject Colour(SceneObject jar, int c)
     {
-        var colour = MachineOneSceneBuilder.Pivoted(jar, $"colour {c + 1}", "machine/container_colour", 0, 10, new Vector2(100, 244),
+        var colour = Kit.Pivoted(jar, $"colour {c + 1}", "machine/container_colour", 0, 10, new Vector2(100, 244),
             variant: SlimeColours.Of(MachineTwoDroppers.ColourNumber(c)));
         var mark = Ui.Image(colour.GetChild(0), $"colour {c + 1} mark", SlimeColours.Mark(1), 0, -50, 0.5f);
         mark.Owner.AddComponent<ColourMark>();

@@ -47,10 +47,10 @@ internal static class MachineTwoDroppers
         mark.Owner.AddComponent<ColourMark>();
 
         // The drops start at the tip, in the dropper's own pixels.
-        var drops = MachineOneSceneBuilder.Pivoted(button.Owner, $"drops {n + 1}", "machine/drop_fall", 0, DropperHeight / 2 - Tip, new Vector2(45, 0), variant: colour);
+        var drops = Kit.Pivoted(button.Owner, $"drops {n + 1}", "machine/drop_fall", 0, DropperHeight / 2 - Tip, new Vector2(45, 0), variant: colour);
         var shown = drops.AddComponent<WhenShown>();
         shown.bursts = [Pieces.Sparkles(drops, $"drops {n + 1} sparkles", 0, -250)];
-        WorkingSceneBuilder.OnShow(drops, MachineTwoClips.Dripping($"drops {n + 1} picture", drops.GetChild(0).LocalPosition));
+        Kit.OnShow(drops, MachineTwoClips.Dripping($"drops {n + 1} picture", drops.GetChild(0).LocalPosition));
         return (button.Owner, drops);
     }
 }

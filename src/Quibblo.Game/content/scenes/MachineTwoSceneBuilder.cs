@@ -26,7 +26,7 @@ public static class MachineTwoSceneBuilder
         MachineTwoDroppers.Build(canvas, main);
         MachineTwoBlender.Build(canvas, main);
         MachineTwoConveyor.BuildLoad(canvas, main);
-        main.indi = [.. Enumerable.Range(0, 4).Select(k => MachineOneSceneBuilder.Ring(canvas, $"dropper ring {k + 1}",
+        main.indi = [.. Enumerable.Range(0, 4).Select(k => Kit.Ring(canvas, $"dropper ring {k + 1}",
             MachineTwoLayout.RingX(k), MachineTwoDroppers.CentreY, 1)), MachineTwoBlender.Ring(canvas)];
         main.hit = [.. new[] { -600f, -200, 200, 600 }.Select((x, i) => Pieces.Sparkles(canvas, $"finish sparkles {i + 1}", x, 120))];
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Play;
-using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
+using static Quibblo.Game.Content.Scenes.Kit;
 
 namespace Quibblo.Game.Content.Scenes;
 

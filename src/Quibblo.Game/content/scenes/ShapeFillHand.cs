@@ -2,8 +2,8 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Decoration;
-using static Quibblo.Game.Content.Scenes.ShapeSceneBuilder;
-using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
+using static Quibblo.Game.Content.Scenes.ShapeParts;
+using static Quibblo.Game.Content.Scenes.Kit;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -29,7 +29,8 @@ public static class ShapeFillHand
     {
         var controller = world.Create("ShapeController");
         var main = controller.AddComponent<ShapeSelect_Filling>();
-        var parts = ShapeSceneBuilder.Build(world, main, "shapes/bg_craft",
+        ShapeBowl.Register(DragReactions.In(controller));
+        var parts = ShapeParts.Build(world, main, "shapes/bg_craft",
             nameof(ShapeSelect_Filling.Nextbtn_func), nameof(ShapeSelect_Filling.home_select_fun));
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
         main.Next_btn = parts.Next;

@@ -2,8 +2,8 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Decoration;
-using static Quibblo.Game.Content.Scenes.ShapeSceneBuilder;
-using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
+using static Quibblo.Game.Content.Scenes.ShapeParts;
+using static Quibblo.Game.Content.Scenes.Kit;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -27,7 +27,7 @@ public static class ShapeFillMachine
     {
         var controller = world.Create("ShapeController");
         var main = controller.AddComponent<machine_shape_fill>();
-        var parts = ShapeSceneBuilder.Build(world, main, "shapes/bg_factory",
+        var parts = ShapeParts.Build(world, main, "shapes/bg_factory",
             nameof(machine_shape_fill.Next_func), nameof(machine_shape_fill.home_fun));
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
         main.Nxtbtn = parts.Next;

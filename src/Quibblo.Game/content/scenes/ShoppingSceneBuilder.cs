@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -26,6 +27,7 @@ public static class ShoppingSceneBuilder
         Ui.Image(canvas, "background", "shop/bg_supermarket");
         var controller = Ui.Group(canvas, "ShopController");
         var shop = controller.AddComponent<shoppingScene_Main>();
+        ShoppingDragReactions.Register(DragReactions.In(controller));
         shop.Sound = [.. ControllerSounds.Select(clip => Pieces.Sound(controller, clip))];
 
         ShoppingShelf.BuildShelf(canvas);

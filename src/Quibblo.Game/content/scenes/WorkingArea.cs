@@ -2,6 +2,7 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Mixing;
+using static Quibblo.Game.Content.Scenes.Kit;
 using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -50,13 +51,16 @@ internal static class WorkingArea
         return SpoonLane + new Vector2(x - Reach * MathF.Cos(r), y - Reach * MathF.Sin(r));
     }
 
+    /// <summary>The zones where the spoon scoops up each step's ingredient, by the names the steps give them.</summary>
+    public sealed record ScoopZones(SceneObject col3, SceneObject Col5, SceneObject Col6, SceneObject Col7, SceneObject Col8, SceneObject Col9, SceneObject Col10, SceneObject Col11);
+
     public static void Build(World world, Ist_working_main main, WorkingBowl.Parts bowl)
     {
         BuildSpoons(world, main);
         BuildItems(world, main);
         BuildGlass(world, main, bowl);
-        BuildZones(world, main);
-        WorkingPours.Build(world, main, bowl);
+        var zones = BuildZones(world, main, bowl);
+        WorkingPours.Build(world, main, bowl, zones);
     }
 
     private static void BuildSpoons(World world, Ist_working_main main)
@@ -153,7 +157,7 @@ internal static class WorkingArea
         OnShow(main.water3, WorkingClips.Splash());
     }
 
-    private static void BuildZones(World world, Ist_working_main main)
+    private static ScoopZones BuildZones(World world, Ist_working_main main, WorkingBowl.Parts bowl)
     {
         main.Col2 = DropZone(world, "Collide2", new Vector2(1.1f, -2.0f), new Vector2(2.0f, 1.4f));
         main.Col2.AddComponent<Trig_two>();
@@ -161,13 +165,13 @@ internal static class WorkingArea
         main.trig3.AddComponent<Trig_three>();
         // The scoop zones sit a little above and right of their heaps, so they stay on the worktop and clear of the bowl.
         var above = new Vector2(0.25f, 0.15f);
-        DropZone(world, "col3", PasteHeap + above, ScoopZone);
-        DropZone(world, "Col5", FoamHeap + above, ScoopZone);
-        foreach (var name in (string[])["Col6", "Col7", "Col8", "Col9", "Col10", "Col11"])
-            DropZone(world, name, Heap + above, ScoopZone);
+        var paste = DropZone(world, "col3", PasteHeap + above, ScoopZone);
+        var foam = DropZone(world, "Col5", FoamHeap + above, ScoopZone);
+        var atHeap = ((string[])["Col6", "Col7", "Col8", "Col9", "Col10", "Col11"]).Select(name => DropZone(world, name, Heap + above, ScoopZone)).ToArray();
         Marker(main.Bowl, Vector2.Zero);
-        Marker(world.Find("Collide", includeInactive: true)!, Vector2.Zero);
-        Marker(world.Find(BowlStirring.BowlName, includeInactive: true)!, Vector2.Zero);
+        Marker(bowl.Pour, Vector2.Zero);
+        Marker(bowl.StirBowl, Vector2.Zero);
+        return new ScoopZones(paste, foam, atHeap[0], atHeap[1], atHeap[2], atHeap[3], atHeap[4], atHeap[5]);
     }
 
     /// <summary>A zone things are dropped on: a trigger box with its marker, switched off until the recipe needs it.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Mixing;
+using static Quibblo.Game.Content.Scenes.Kit;
 using static Quibblo.Game.Content.Scenes.WorkingSceneBuilder;
 
 namespace Quibblo.Game.Content.Scenes;

@@ -1,5 +1,5 @@
-using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Mixing;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -18,9 +18,10 @@ public static class WorkingSceneBuilder
     public static void Build(World world)
     {
         var room = world.Create("kitchen");
-        Picture(room, "kitchen picture", "mixing/bowl/bg_kitchen", 0, 0, KitchenOrder);
+        Kit.Picture(room, "kitchen picture", "mixing/bowl/bg_kitchen", 0, 0, KitchenOrder);
         var controller = world.Create("WorkController");
         var main = controller.AddComponent<Ist_working_main>();
+        BowlStirring.Register(DragReactions.In(controller));
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
         main.sound = [.. ControllerSounds.Select(clip => Pieces.Sound(controller, clip))];
         main.sound[9].Loop = true;
@@ -53,67 +54,4 @@ public static class WorkingSceneBuilder
         Sounds.Sparkle, Sounds.Plop, Sounds.Squish, Sounds.Success, Sounds.Fizz,
         Sounds.Whoosh, Sounds.Squish, Sounds.Plop, Sounds.Click, Sounds.Pour,
     ];
-
-    /// <summary>A world picture at its native size (reference pixels turned into world units), times <paramref name="scale"/>.</summary>
-    internal static SpriteRenderer Picture(SceneObject parent, string name, string art, float x, float y, int order, float scale = 1, float degrees = 0, Color? variant = null)
-    {
-        var obj = Place(parent, name, x, y, scale, degrees);
-        var picture = obj.AddComponent<SpriteRenderer>();
-        picture.Sprite = Art.Sprite(art, variant);
-        picture.Size = picture.Sprite.NativeSize / Screen.PixelsPerUnit;
-        picture.SortingOrder = order;
-        return picture;
-    }
-
-    internal static SceneObject Place(SceneObject parent, string name, float x, float y, float scale = 1, float degrees = 0)
-    {
-        var obj = parent.World.Create(name, parent);
-        obj.LocalPosition = new Vector3(x, y, 0);
-        obj.LocalScale = new Vector3(scale, scale, 1);
-        obj.LocalEuler = new Vector3(0, 0, degrees);
-        return obj;
-    }
-
-    /// <summary>
-    /// Something that grows from nothing to a handler's scale <paramref name="full"/>: the holder
-    /// starts at scale 0 and its picture is drawn at 1/<paramref name="full"/>, so at the handler's
-    /// scale it shows at its natural size times <paramref name="size"/>.
-    /// </summary>
-    internal static SceneObject Grower(SceneObject parent, string name, string art, float x, float y, int order, float full, float size = 1, Color? variant = null, Vector2? stretch = null)
-    {
-        var holder = Place(parent, name, x, y, 0);
-        var picture = Picture(holder, name + " picture", art, 0, 0, order, size, variant: variant);
-        var s = stretch ?? new Vector2(full, full);
-        picture.Owner.LocalScale = new Vector3(size / s.X, size / s.Y, 1);
-        return holder;
-    }
-
-    /// <summary>A trigger box the size of a picture (at least <paramref name="least"/> world units each way), turned with its object.</summary>
-    internal static BoxCollider Box(SceneObject obj, Vector2 size, Vector2 offset = default, float least = 1, bool enabled = true)
-    {
-        var box = obj.AddComponent<BoxCollider>();
-        box.Size = Vector2.Max(size, new Vector2(least, least));
-        box.Offset = offset;
-        box.IsTrigger = true;
-        box.Enabled = enabled;
-        return box;
-    }
-
-    /// <summary>An animator that waits, disabled, until a rule or a handler enables it.</summary>
-    internal static Animator Waiting(SceneObject obj, AnimationClip clip)
-    {
-        var animator = obj.AddComponent<Animator>();
-        animator.Enabled = false;
-        animator.Clip = clip;
-        return animator;
-    }
-
-    /// <summary>An animator that plays its clip each time its object is switched on.</summary>
-    internal static Animator OnShow(SceneObject obj, AnimationClip clip)
-    {
-        var animator = obj.AddComponent<Animator>();
-        animator.Clip = clip;
-        obj.SetActive(false);
-        return animator;
-    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Decoration;
@@ -20,9 +21,14 @@ public static class ColourDrags
     /// <summary>The swirl entry of each colour number (index k − 1); colours 7 and 8 are crossed.</summary>
     public static readonly int[] SwirlOf = [0, 1, 2, 3, 4, 5, 7, 6, 8, 9, 10, 11];
 
-    public static void BottlePicked(World world) => Color_main.Live(world)?.indi[1].SetActive(false);
+    /// <summary>Registers the bottle's and the spoon's reactions with the colour scene's drags.</summary>
+    public static void Register(DragReactions drags) => drags
+        .On<Drag1>(BottleName, new(Picked: BottlePicked, Dropped: BottleDropped))
+        .On<Drag1>(SpoonName, new(Dragged: Stirred, Dropped: LetGo));
 
-    public static void BottleDropped(World world) => Color_main.Live(world)?.indi[1].SetActive(true);
+    public static void BottlePicked(SceneObject bottle) => Color_main.Live(bottle.World)?.indi[1].SetActive(false);
+
+    public static void BottleDropped(SceneObject bottle) => Color_main.Live(bottle.World)?.indi[1].SetActive(true);
 
     public static void Stirred(SceneObject spoon)
     {
@@ -51,9 +57,9 @@ public static class ColourDrags
         state.color_spn = true;
     }
 
-    public static void LetGo(World world)
+    public static void LetGo(SceneObject spoon)
     {
-        if (Color_main.Live(world) is { } main) SetSwirls(main, false);
+        if (Color_main.Live(spoon.World) is { } main) SetSwirls(main, false);
     }
 
     private static void SetSwirls(Color_main main, bool on)

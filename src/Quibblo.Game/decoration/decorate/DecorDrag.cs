@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Decoration;
 
@@ -14,15 +15,20 @@ public static class DecorDrag
     /// <summary>The slime's drop zone.</summary>
     public const string DropZone = "col1";
 
-    private static bool Hinted(SceneObject item) => item.Tag is PlateTag or JarTag;
+    /// <summary>Registers the plate's and the jar's reactions with the decoration scene's drags.</summary>
+    public static void Register(DragReactions drags)
+    {
+        var hinted = new DragReaction(Picked: Picked, Dropped: Dropped);
+        drags.OnTag<Drag1>(PlateTag, hinted).OnTag<Drag1>(JarTag, hinted);
+    }
 
     public static void Picked(SceneObject item)
     {
-        if (Hinted(item) && decoration_main.Live(item.World) is { } main) main.indi.SetActive(false);
+        if (decoration_main.Live(item.World) is { } main) main.indi.SetActive(false);
     }
 
     public static void Dropped(SceneObject item)
     {
-        if (Hinted(item) && decoration_main.Live(item.World) is { } main) main.indi.SetActive(true);
+        if (decoration_main.Live(item.World) is { } main) main.indi.SetActive(true);
     }
 }

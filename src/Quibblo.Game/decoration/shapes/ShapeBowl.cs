@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Components;
 
 namespace Quibblo.Game.Decoration;
 
@@ -7,9 +8,12 @@ public static class ShapeBowl
 {
     public const string BowlName = "bowl";
 
-    public static void Picked(World world) => Hint(world, false);
+    /// <summary>Registers the bowl's reactions with the hand scene's drags.</summary>
+    public static void Register(DragReactions drags) => drags.On<Drag1>(BowlName, new(Picked: Picked, Dropped: LetGo));
 
-    public static void LetGo(World world) => Hint(world, true);
+    public static void Picked(SceneObject bowl) => Hint(bowl.World, false);
+
+    public static void LetGo(SceneObject bowl) => Hint(bowl.World, true);
 
     private static void Hint(World world, bool shown)
     {

@@ -6,13 +6,13 @@ using Quibblo.Game.Decoration;
 namespace Quibblo.Game.Content.Scenes;
 
 /// <summary>
-/// The design both shape-filling scenes share: the room's picture, the mould on the work area
+/// What both shape-filling scenes share: the room's picture, the mould on the work area
 /// (left two thirds) with the filled shape over it, and on the right the grid panel: twelve
 /// shape tiles and, per shape, twelve colour blobs with their marks, and the back button. Home,
 /// the sound switch and next sit on the interface canvas above. The twins add their own pourer.
 /// Positions are reference pixels on the canvases (origin at the screen's centre, y up).
 /// </summary>
-internal static class ShapeSceneBuilder
+internal static class ShapeParts
 {
     /// <summary>The mould's centre on the work canvas.</summary>
     public static readonly Vector2 MouldAt = new(-260, -40);
@@ -29,7 +29,7 @@ internal static class ShapeSceneBuilder
     public static Parts Build(World world, ShapeFilling main, string background, string next, string home)
     {
         var room = world.Create("room");
-        WorkingSceneBuilder.Picture(room, "room picture", background, 0, 0, -10);
+        Kit.Picture(room, "room picture", background, 0, 0, -10);
 
         var work = Ui.Canvas(world, "work area", sortingOrder: 0);
         var mould = Ui.Image(work, bowl_Collide.OutlineName, Outline(1), MouldAt.X, MouldAt.Y);
