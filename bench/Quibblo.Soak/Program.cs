@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quibblo.Desktop;
 using Quibblo.Engine;
 using Quibblo.Engine.Raylib;
 using Quibblo.Game.Content;

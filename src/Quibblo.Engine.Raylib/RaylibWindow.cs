@@ -64,7 +64,7 @@ public sealed class RaylibWindow : IDisposable
     public ITextMeasure TextMeasure => _text.Measure;
     public AudioOutput Audio { get; }
 
-    /// <summary>Rasterised pictures kept so far (art, not text).</summary>
+    /// <summary>Rasterised pictures kept right now (art, not text).</summary>
     public int TextureCount => _art.TextureCount;
 
     /// <summary>Pictures rasterised since the window opened, those let go again included.</summary>
@@ -73,7 +73,7 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Textures of interface text kept right now (unused ones are released after a while).</summary>
     public int TextTextureCount => _text.TextureCount;
 
-    /// <summary>The pixels of the rasterised pictures kept so far, in bytes.</summary>
+    /// <summary>The pixels of the rasterised pictures kept right now, in bytes.</summary>
     public long TextureBytes => _art.TextureBytes;
 
     /// <summary>Where the reference picture sits in the window right now.</summary>

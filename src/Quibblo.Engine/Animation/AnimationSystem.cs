@@ -1,7 +1,7 @@
 namespace Quibblo.Engine;
 
 /// <summary>
-/// Advances the enabled animators by the frame's scaled time, in the order they were enabled.
+/// Advances the enabled animators by the frame's time, in the order they were enabled.
 /// Animators join in OnEnable and leave in OnDisable, so a frame walks no scene tree; handlers
 /// that enable or disable animators during the pass take effect safely (see <see cref="Animator"/>).
 /// </summary>

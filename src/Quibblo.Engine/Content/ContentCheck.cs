@@ -63,9 +63,3 @@ public static class ContentCheck
                     problems.Add($"{where}: handler \"{handler}\" has no method on \"{target.Path}\"");
     }
 }
-
-/// <summary>A component that calls handlers by name (keyframe events, completion calls) and can list them for the content check.</summary>
-public interface IHandlerSource
-{
-    IEnumerable<(SceneObject Target, string Handler)> HandlerNames();
-}

@@ -60,12 +60,9 @@ public sealed class World
     public IReadOnlyList<SceneObject> RootObjects => Roots;
     internal IReadOnlyList<Collider> Colliders => _colliders;
 
-    /// <summary>Simulated seconds since the world began (scaled by <see cref="TimeScale"/>).</summary>
+    /// <summary>Simulated seconds since the world began.</summary>
     public double Time { get; private set; }
-    public double UnscaledTime { get; private set; }
     public float DeltaTime { get; private set; }
-    public float UnscaledDeltaTime { get; private set; }
-    public float TimeScale { get; set; } = 1f;
     public int FrameCount { get; private set; }
 
     public string SceneName { get; private set; } = "";
@@ -235,7 +232,7 @@ public sealed class World
 
     // ---- the frame ----
 
-    /// <summary>Runs one frame of <paramref name="deltaTime"/> real seconds (see the order above).</summary>
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds (see the order above).</summary>
     public void Step(float deltaTime)
     {
         FrameCount++;
@@ -243,9 +240,7 @@ public sealed class World
         // A scene load lands at the time it was asked for, before this frame's time passes.
         if (_pendingLoad != null) ApplyLoad();
 
-        UnscaledDeltaTime = deltaTime;
-        DeltaTime = deltaTime * TimeScale;
-        UnscaledTime += deltaTime;
+        DeltaTime = deltaTime;
         Time += DeltaTime;
         Lifecycle.RunStarts();
 

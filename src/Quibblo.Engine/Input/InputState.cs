@@ -23,8 +23,6 @@ public sealed class InputState
     /// <summary>Mouse wheel notches turned this frame: above zero up (away from the player), below zero down.</summary>
     public float Wheel { get; private set; }
     public int TouchCount { get; private set; }
-    /// <summary>Whether scenes may use several fingers at once.</summary>
-    public bool MultiTouchEnabled { get; set; } = true;
 
     public Touch GetTouch(int index) =>
         index < TouchCount ? _touches[index] : throw new ArgumentOutOfRangeException(nameof(index));

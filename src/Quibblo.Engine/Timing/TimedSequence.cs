@@ -10,7 +10,6 @@ public sealed class TimedSequence
 {
     private readonly Stack<IEnumerator> _stack = new();
     private double _resumeAt;
-    private bool _realtime;
     private int _resumeFrame;
     private Func<bool>? _until;
     private TimedSequence? _awaited;
@@ -50,8 +49,7 @@ public sealed class TimedSequence
                     _stack.Push(nested);
                     continue;
                 case WaitSeconds w:
-                    _realtime = w.Realtime;
-                    _resumeAt = (w.Realtime ? world.UnscaledTime : world.Time) + w.Seconds;
+                    _resumeAt = world.Time + w.Seconds;
                     _resumeFrame = world.FrameCount + 1;
                     return true;
                 case WaitUntil u:
@@ -85,7 +83,6 @@ public sealed class TimedSequence
             if (!_until()) return false;
             _until = null;
         }
-        double now = _realtime ? world.UnscaledTime : world.Time;
-        return now + epsilon >= _resumeAt;
+        return world.Time + epsilon >= _resumeAt;
     }
 }

@@ -18,8 +18,6 @@ public sealed class SpriteButton : Component, IHandlerSource
     private const float InFront = 0.01f;
     // Absorbs the rounding of summed frame times, so 0.05 s of scaling takes three frames at 60 a second.
     private const double Epsilon = 1e-6;
-    // The finger of a press made with the pointer rather than a touch.
-    private const int PointerFinger = -1;
 
     /// <summary>The camera presses are seen through; found at start when empty (none at all: the default view).</summary>
     [Optional] public Camera? viewCamera;
@@ -76,21 +74,13 @@ public sealed class SpriteButton : Component, IHandlerSource
     public override void Update()
     {
         if (buttonDown) return;
-        var input = World.Input;
-        if (input.MultiTouchEnabled)
-        {
-            // With no finger down the pointer shows as touch 0, so a mouse press is seen here, once.
-            foreach (var touch in input.Touches)
-                if (touch.Phase == TouchPhase.Began && IsPressAt(touch.Position))
-                {
-                    StartSequence(Press(touch.FingerId));
-                    return;
-                }
-        }
-        else if (input.PointerPressed && IsPressAt(input.PointerPosition))
-        {
-            StartSequence(Press(PointerFinger));
-        }
+        // With no finger down the pointer shows as touch 0, so a mouse press is seen here, once.
+        foreach (var touch in World.Input.Touches)
+            if (touch.Phase == TouchPhase.Began && IsPressAt(touch.Position))
+            {
+                StartSequence(Press(touch.FingerId));
+                return;
+            }
     }
 
     /// <summary>The handler names this button sends to its target, for the content check.</summary>
@@ -144,17 +134,17 @@ public sealed class SpriteButton : Component, IHandlerSource
             ButtonUpEvent?.Invoke(this);
             ButtonPressedEvent?.Invoke(this);
             // A handler above may have hidden the button: then the rest picture comes back at once.
-            if (Owner.ActiveInHierarchy) yield return Wait.Realtime(pressedWaitTime);
+            if (Owner.ActiveInHierarchy) yield return Wait.Seconds(pressedWaitTime);
             Show(buttonUpSpriteId);
         }
         buttonDown = false;
     }
 
-    /// <summary>Scales from base × from to base × to over <see cref="scaleTime"/> seconds of real time, ending exactly at base × to.</summary>
+    /// <summary>Scales from base × from to base × to over <see cref="scaleTime"/> seconds, ending exactly at base × to.</summary>
     private IEnumerator Scale(Vector3 baseScale, float from, float to)
     {
-        double start = World.UnscaledTime;
-        for (double s = 0; s + Epsilon < scaleTime; s = World.UnscaledTime - start)
+        double start = World.Time;
+        for (double s = 0; s + Epsilon < scaleTime; s = World.Time - start)
         {
             Owner.LocalScale = baseScale * float.Lerp(from, to, (float)(s / scaleTime));
             yield return null;
@@ -170,12 +160,11 @@ public sealed class SpriteButton : Component, IHandlerSource
         return World.Physics.RaycastAll(point, hit.Distance - InFront).Count == 0;
     }
 
-    /// <summary>Where the press's finger (or the held pointer) is now; false once it has lifted.</summary>
+    /// <summary>Where the press's finger is now; false once it has lifted.</summary>
     private bool TryFindCursor(int finger, out Vector2 screen)
     {
         var input = World.Input;
         screen = input.PointerPosition;
-        if (finger == PointerFinger) return input.PointerHeld;
         foreach (var touch in input.Touches)
             if (touch.FingerId == finger)
             {

@@ -18,7 +18,7 @@ public sealed class MusicFocus : Component
 
     public override void Update()
     {
-        float step = World.UnscaledDeltaTime * loudness / FadeSeconds;
+        float step = World.DeltaTime * loudness / FadeSeconds;
         float target = Target;
         music.Volume = music.Volume < target ? Math.Min(target, music.Volume + step) : Math.Max(target, music.Volume - step);
     }

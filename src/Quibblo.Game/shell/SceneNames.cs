@@ -24,7 +24,7 @@ public static class SceneNames
     public const string FifthPlaying = "5thPlayingSlime";
     public const string SixthPlaying = "6thPlayingSlime";
 
-    /// <summary>Every scene of the whole game, built or still to come.</summary>
+    /// <summary>Every scene of the game: the names --scene accepts and the catalog builds.</summary>
     public static readonly string[] All =
     [
         Loading, Main, Selection, Shopping, FirstWorking, Colouring, HandShapeFilling, Decoration,

@@ -1,5 +1,6 @@
 using Quibblo.App.Autoplay;
 using Quibblo.App.CommandLine;
+using Quibblo.Desktop;
 using Quibblo.Engine;
 using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Shell;

@@ -30,13 +30,6 @@ public sealed class TimedSequenceTests
             Mark("end");
         }
 
-        public IEnumerator Realtime(float seconds)
-        {
-            Mark("start");
-            yield return Wait.Realtime(seconds);
-            Mark("end");
-        }
-
         public IEnumerator Outer()
         {
             Mark("outer begins");
@@ -137,24 +130,5 @@ public sealed class TimedSequenceTests
         _tw.Run(0.2);
 
         Assert.Equal([("outer begins", 1), ("inner begins", 1), ("inner ends", 7), ("outer ends", 7)], s.Steps);
-    }
-
-    [Theory]
-    [InlineData(0.25f, 120)]
-    [InlineData(4f, 8)]
-    [InlineData(0f, -1)]
-    public void A_realtime_wait_ignores_the_time_scale_and_a_game_time_wait_follows_it(float scale, int gameFrames)
-    {
-        World.TimeScale = scale;
-        var real = NewStepper();
-        var game = World.Create("game").AddComponent<Stepper>();
-        real.StartSequence(real.Realtime(0.5f));
-        game.StartSequence(game.Seconds(0.5f));
-
-        _tw.Step(130);
-
-        Assert.Equal(30, FramesTaken(real));
-        if (gameFrames < 0) Assert.Single(game.Steps);
-        else Assert.Equal(gameFrames, FramesTaken(game));
     }
 }

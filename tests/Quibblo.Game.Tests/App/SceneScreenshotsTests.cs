@@ -1,6 +1,6 @@
 using Quibblo.App.Running;
+using Quibblo.Desktop.Tests;
 using Quibblo.Engine;
-using Quibblo.Engine.Tests;
 using Quibblo.Game.Content.Scenes;
 
 namespace Quibblo.Game.Tests.App;

@@ -1,5 +1,5 @@
 using Quibblo.App.Running;
-using Quibblo.Engine.Tests;
+using Quibblo.Desktop.Tests;
 
 namespace Quibblo.Game.Tests.App;
 

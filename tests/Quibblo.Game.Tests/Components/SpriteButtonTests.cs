@@ -9,12 +9,10 @@ public class SpriteButtonTests
     private static readonly Vector3 OnButton = new(0.5f, 0.2f, 0);
     private static readonly Vector3 Beside = new(3, 0, 0);
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_click_sends_down_once_then_up_once_and_swaps_down_pressed_and_up_pictures(bool multiTouch)
+    [Fact]
+    public void A_click_sends_down_once_then_up_once_and_swaps_down_pressed_and_up_pictures()
     {
-        var b = new ButtonBench(multiTouch: multiTouch);
+        var b = new ButtonBench();
         b.Press(OnButton);
         Assert.Equal(["down"], b.Received);
         Assert.Same(ButtonBench.Down, b.Picture.Sprite);
@@ -35,14 +33,10 @@ public class SpriteButtonTests
         Assert.Empty(b.Game.Log.Errors);
     }
 
-    [Theory]
-    [InlineData(1f)]
-    [InlineData(0f)]
-    [InlineData(3f)]
-    public void Scaling_and_the_pressed_picture_run_on_real_time_whatever_the_time_scale(float timeScale)
+    [Fact]
+    public void Scaling_takes_its_scale_time_and_the_pressed_picture_its_wait()
     {
         var b = new ButtonBench(button => button.targetScale = 1.1f);
-        b.Game.World.TimeScale = timeScale;
         b.Press(OnButton);
         b.Game.Step(3);
         Assert.Equal(new Vector3(1.1f, 1.1f, 1.1f), b.ButtonObject.LocalScale);
@@ -60,12 +54,10 @@ public class SpriteButtonTests
         Assert.False(b.Button.buttonDown);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_press_that_slides_off_and_ends_beside_the_button_sends_no_release(bool multiTouch)
+    [Fact]
+    public void A_press_that_slides_off_and_ends_beside_the_button_sends_no_release()
     {
-        var b = new ButtonBench(multiTouch: multiTouch);
+        var b = new ButtonBench();
         b.Press(OnButton);
         b.MoveTo(Beside);
         Assert.Same(ButtonBench.Up, b.Picture.Sprite);
@@ -367,11 +359,10 @@ internal sealed class ButtonBench
 
     /// <param name="setUp">Changes the button's fields before it starts.</param>
     /// <param name="build">Makes the button's parent (none: the button is a root).</param>
-    public ButtonBench(Action<SpriteButton>? setUp = null, bool multiTouch = true, bool withCollider = true,
+    public ButtonBench(Action<SpriteButton>? setUp = null, bool withCollider = true,
         Func<World, SceneObject>? build = null)
     {
         var world = Game.World;
-        world.Input.MultiTouchEnabled = multiTouch;
         Game.Input.PointAtWorld(new Vector3(-6, -4, 0));
         var target = world.Create("target");
         _target = target.AddComponent<Recorder>();

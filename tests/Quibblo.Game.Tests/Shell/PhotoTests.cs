@@ -1,3 +1,4 @@
+using Quibblo.Desktop;
 using Quibblo.Engine;
 using Quibblo.Game.Shell;
 

@@ -1,4 +1,4 @@
-using Quibblo.Engine;
+using Quibblo.Desktop;
 
 namespace Quibblo.Game.Shell;
 

@@ -1,4 +1,4 @@
-namespace Quibblo.Engine.Tests;
+namespace Quibblo.Desktop.Tests;
 
 /// <summary>A fresh folder under the system's temp folder, removed with everything in it at the end of a test.</summary>
 internal sealed class TempFolder : IDisposable

@@ -1,7 +1,8 @@
 using System.Text;
 using System.Text.Json;
+using Quibblo.Engine;
 
-namespace Quibblo.Engine;
+namespace Quibblo.Desktop;
 
 /// <summary>
 /// Settings kept between runs as one small JSON object of integers by key, such as

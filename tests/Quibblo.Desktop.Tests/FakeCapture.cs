@@ -1,4 +1,6 @@
-namespace Quibblo.Engine.Tests;
+using Quibblo.Engine;
+
+namespace Quibblo.Desktop.Tests;
 
 /// <summary>A screen capture that writes a few known bytes, or fails when told to, and remembers where it was asked to write.</summary>
 internal sealed class FakeCapture(bool succeeds = true) : IScreenCapture

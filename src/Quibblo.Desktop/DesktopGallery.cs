@@ -1,4 +1,6 @@
-namespace Quibblo.Engine;
+using Quibblo.Engine;
+
+namespace Quibblo.Desktop;
 
 /// <summary>
 /// Saves photos as PNG files in an album folder under the user's pictures folder. A save never

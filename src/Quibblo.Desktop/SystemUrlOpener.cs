@@ -1,7 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Quibblo.Engine;
 
-namespace Quibblo.Engine;
+namespace Quibblo.Desktop;
 
 /// <summary>
 /// Opens web and mail addresses with the system's opener (xdg-open, open, explorer). The address

@@ -1,7 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Quibblo.Engine;
 
-namespace Quibblo.Engine.Tests;
+namespace Quibblo.Desktop.Tests;
 
 public sealed class SystemUrlOpenerTests
 {

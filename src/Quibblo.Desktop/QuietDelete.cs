@@ -1,4 +1,4 @@
-namespace Quibblo.Engine;
+namespace Quibblo.Desktop;
 
 /// <summary>Removes a file left behind by a failed write; a file that will not go is left as it is.</summary>
 internal static class QuietDelete

@@ -1,4 +1,6 @@
-namespace Quibblo.Engine.Tests;
+using Quibblo.Engine;
+
+namespace Quibblo.Desktop.Tests;
 
 public sealed class DesktopGalleryTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Quibblo.Engine;
+namespace Quibblo.Desktop;
 
 /// <summary>Turns any text into a plain file name that stays in the folder it is put in.</summary>
 internal static class PlainFileName

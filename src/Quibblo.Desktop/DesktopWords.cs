@@ -1,4 +1,4 @@
-namespace Quibblo.Engine;
+namespace Quibblo.Desktop;
 
 /// <summary>
 /// What the desktop services tell the user on standard error, in one language: the settings file,

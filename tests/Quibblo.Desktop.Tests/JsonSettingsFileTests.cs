@@ -1,7 +1,8 @@
 using System.Text;
 using System.Text.Json;
+using Quibblo.Engine;
 
-namespace Quibblo.Engine.Tests;
+namespace Quibblo.Desktop.Tests;
 
 public sealed class JsonSettingsFileTests : IDisposable
 {

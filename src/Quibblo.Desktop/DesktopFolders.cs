@@ -1,4 +1,4 @@
-namespace Quibblo.Engine;
+namespace Quibblo.Desktop;
 
 /// <summary>
 /// The user's folders on a desktop, found from the environment the way the XDG rules say.
