@@ -1,4 +1,4 @@
-using Quibblo.Desktop;
+using Quibblo.Engine;
 
 namespace Quibblo.Game.Shell;
 

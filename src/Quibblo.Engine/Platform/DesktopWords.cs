@@ -1,8 +1,8 @@
-namespace Quibblo.Desktop;
+namespace Quibblo.Engine;
 
 /// <summary>
-/// What the desktop services tell the user on standard error, in one language: the settings file,
-/// the photos and the address opener. The game gives its own translations; English is the default.
+/// What the desktop services tell the user on standard error, in one language (the settings file,
+/// the photos and the address opener): the game gives its translations through it; English is the default.
 /// </summary>
 public sealed record DesktopWords
 {
