@@ -10,11 +10,11 @@ using Xunit.Sdk;
 namespace Quibblo.Game.Tests;
 
 /// <summary>
-/// Every test leaves the shared game state behind it, so the next one, worlds built in its
-/// constructor included, starts from fresh state as a new run of the game does.
+/// Every test clears the class-wide game state of its thread behind it, so the next test there
+/// starts fresh even when it builds its world without the game's scene catalogue.
 /// </summary>
 [AttributeUsage(AttributeTargets.Assembly)]
 internal sealed class FreshGameStateAttribute : BeforeAfterTestAttribute
 {
-    public override void After(MethodInfo methodUnderTest) => GameManager.instance = null;
+    public override void After(MethodInfo methodUnderTest) => GameState.Reset();
 }
