@@ -2,9 +2,6 @@ using System.Reflection;
 using Quibblo.Game.Shell;
 using Xunit.Sdk;
 
-// The game's controllers keep class-wide references to their running copies, as the scenes
-// expect; worlds built by tests running side by side would overwrite each other's.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
 [assembly: Quibblo.Game.Tests.FreshGameState]
 
 namespace Quibblo.Game.Tests;
