@@ -24,7 +24,8 @@ internal sealed class GameWorld
     public List<string> Loaded { get; } = [];
 
     /// <param name="setup">The language and addresses the world is given; English and this build's when null.</param>
-    public GameWorld(string? scene = null, MemorySettingsStorage? storage = null, GameSetup? setup = null)
+    /// <param name="earlier">What earlier scenes of the run left in the game state: set once the world is made, before its first scene opens.</param>
+    public GameWorld(string? scene = null, MemorySettingsStorage? storage = null, GameSetup? setup = null, Action? earlier = null)
     {
         Storage = storage ?? new MemorySettingsStorage();
         var opener = new GatedUrlOpener(Opened, ParentalGatePanel.Build, Log);
@@ -34,6 +35,7 @@ internal sealed class GameWorld
         opener.Attach(World);
         World.SceneRequested += Requested.Add;
         World.SceneLoaded += Loaded.Add;
+        earlier?.Invoke();
         if (scene != null)
         {
             World.LoadScene(scene);

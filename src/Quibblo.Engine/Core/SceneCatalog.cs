@@ -4,12 +4,25 @@ namespace Quibblo.Engine;
 public sealed class SceneCatalog
 {
     private readonly List<(string Name, Action<World> Build)> _scenes = [];
+    private readonly List<Action<World>> _setUps = [];
 
     public SceneCatalog Add(string name, Action<World> build)
     {
         if (Contains(name)) throw new ArgumentException($"scene \"{name}\" is listed twice");
         _scenes.Add((name, build));
         return this;
+    }
+
+    /// <summary>Runs <paramref name="setUp"/> for every world made with this catalogue, as it is made, before it loads a scene.</summary>
+    public SceneCatalog OnNewWorld(Action<World> setUp)
+    {
+        _setUps.Add(setUp);
+        return this;
+    }
+
+    internal void SetUp(World world)
+    {
+        foreach (var setUp in _setUps) setUp(world);
     }
 
     public int Count => _scenes.Count;

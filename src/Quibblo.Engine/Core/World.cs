@@ -39,6 +39,7 @@ public sealed class World
         Tweens = new TweenRunner(this);
         Animation = new AnimationSystem(this);
         Physics = new Physics(this);
+        Catalog.SetUp(this);
     }
 
     public PlatformServices Platform { get; }

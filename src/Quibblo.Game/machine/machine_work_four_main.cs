@@ -20,7 +20,7 @@ public sealed class machine_work_four_main : Component
     private const int FlapButtons = 8;
 
     /// <summary>The live controller, set when the scene starts.</summary>
-    public static machine_work_four_main? instnt;
+    [ThreadStatic] public static machine_work_four_main? instnt;
     public AudioSource hnsound = null!;
     public ParticleSystem[] last_hits = null!;
     public AudioSource[] sounds = null!;

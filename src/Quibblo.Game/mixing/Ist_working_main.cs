@@ -15,7 +15,7 @@ public sealed class Ist_working_main : Component
 {
     public AudioSource hnsound = null!;
     /// <summary>The live controller, set when the scene starts.</summary>
-    public static Ist_working_main? instance;
+    [ThreadStatic] public static Ist_working_main? instance;
     public SceneObject health = null!;
     public UIImage bar = null!;
     public ParticleSystem[] hits = null!;

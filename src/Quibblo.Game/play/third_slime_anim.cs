@@ -9,7 +9,7 @@ namespace Quibblo.Game.Play;
 public sealed class third_slime_anim : PlayingMain
 {
     /// <summary>The item picked last, 0 before any pick; kept for the rest of the run, across visits of the scene.</summary>
-    public static int material_value;
+    [ThreadStatic] public static int material_value;
 
     public AudioSource hnsound = null!;
     public SceneObject[] items = null!;

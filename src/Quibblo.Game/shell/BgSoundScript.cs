@@ -5,7 +5,7 @@ namespace Quibblo.Game.Shell;
 /// <summary>Keeps the first music object alive and single across every scene load.</summary>
 public sealed class BgSoundScript : Component
 {
-    public static BgSoundScript? instance;
+    [ThreadStatic] public static BgSoundScript? instance;
 
     public override void Awake() => PersistentSingleton.Claim(ref instance, this);
 }

@@ -5,7 +5,7 @@ namespace Quibblo.Game.Shell;
 /// <summary>Keeps the second music object alive and single across every scene load.</summary>
 public sealed class BgSoundScript1 : Component
 {
-    public static BgSoundScript1? instance;
+    [ThreadStatic] public static BgSoundScript1? instance;
 
     public override void Awake() => PersistentSingleton.Claim(ref instance, this);
 }

@@ -6,7 +6,7 @@ namespace Quibblo.Game.Shell;
 /// <summary>Takes the final panel's photo: the shutter of the "Camera" object, then the screen into the "Marzipane" album.</summary>
 public sealed class CaptureGalleryScreenshot : Component
 {
-    public static CaptureGalleryScreenshot? insatance;
+    [ThreadStatic] public static CaptureGalleryScreenshot? insatance;
 
     public const string Album = "Marzipane";
 

@@ -7,7 +7,7 @@ public sealed class GDPRManager : Component
 {
     public const string AgreedKey = "agreedprivacy";
 
-    public static GDPRManager? instance;
+    [ThreadStatic] public static GDPRManager? instance;
 
     public SceneObject PrivacyMenu = null!;
     public SceneObject parent_obj = null!;

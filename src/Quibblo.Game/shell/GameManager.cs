@@ -6,11 +6,12 @@ namespace Quibblo.Game.Shell;
 /// <summary>
 /// The values that pass between components and scenes during one run: the pick-up position of
 /// the dragged object, the colour picks, and which hand is in use. Created on first use and never
-/// reset by a scene load; nothing of it is stored across runs.
+/// reset by a scene load; a new world starts without it (<see cref="GameState"/>), and nothing of
+/// it is stored across runs.
 /// </summary>
 public sealed class GameManager
 {
-    public static GameManager? instance;
+    [ThreadStatic] public static GameManager? instance;
 
     public static GameManager Instance => instance ??= new GameManager();
 

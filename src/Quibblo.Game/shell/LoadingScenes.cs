@@ -5,7 +5,7 @@ namespace Quibblo.Game.Shell;
 /// <summary>The persistent carrier of the loading overlay (its child 0), kept single across scene loads.</summary>
 public sealed class LoadingScenes : Component
 {
-    public static LoadingScenes? instance;
+    [ThreadStatic] public static LoadingScenes? instance;
 
     /// <summary>The live copy, found by type when the stored one is missing or destroyed.</summary>
     public static LoadingScenes? Instance(World world) =>

@@ -13,7 +13,7 @@ public sealed class scan_collider : Component
     public const string ScannerName = "sncol";
 
     /// <summary>How many items have been scanned; reset when a scanner starts.</summary>
-    public static int _value;
+    [ThreadStatic] public static int _value;
 
     public override void Start() => _value = 0;
 

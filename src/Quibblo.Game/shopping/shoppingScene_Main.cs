@@ -15,7 +15,7 @@ namespace Quibblo.Game.Shopping;
 public sealed class shoppingScene_Main : Component
 {
     /// <summary>The controller of the running supermarket; read it through <see cref="Live"/>.</summary>
-    public static shoppingScene_Main? shop;
+    [ThreadStatic] public static shoppingScene_Main? shop;
 
     public SceneObject[] trolly_items2 = null!;
     public SceneObject[] text1 = null!;

@@ -8,14 +8,19 @@ namespace Quibblo.Game.Tests.Colour;
 /// <summary>The real colour scene, played by a scripted pointer the way a child plays it.</summary>
 internal sealed class ColourPlay
 {
-    public GameWorld Game { get; } = new(SceneNames.Colouring);
+    public GameWorld Game { get; }
     public World World => Game.World;
     public Color_main Main => Game.Controller<Color_main>();
     public SceneObject Wheel => Get("wheel");
     public BoxCollider Selector => Get("arrow").GetComponent<BoxCollider>()!;
     public int Anim => (int)GameManager.Instance.anim;
 
-    public ColourPlay() => Game.Run(1.5);
+    /// <param name="earlier">What earlier scenes of the run left in the game state, as <see cref="GameWorld"/> takes it.</param>
+    public ColourPlay(Action? earlier = null)
+    {
+        Game = new GameWorld(SceneNames.Colouring, earlier: earlier);
+        Game.Run(1.5);
+    }
 
     public SceneObject Get(string name) => Game.Get(name);
 

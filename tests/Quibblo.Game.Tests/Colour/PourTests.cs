@@ -10,10 +10,12 @@ public class PourTests
     [Fact]
     public void The_scene_opens_with_everything_cleared_and_the_board_sliding_in()
     {
-        GameManager.Instance.anim = 5;
-        GameManager.Instance.color_spn = true;
-        GameManager.Instance.banim = true;
-        var play = new ColourPlay();
+        var play = new ColourPlay(earlier: () =>
+        {
+            GameManager.Instance.anim = 5;
+            GameManager.Instance.color_spn = true;
+            GameManager.Instance.banim = true;
+        });
         Assert.Equal(0, play.Anim);
         Assert.False(GameManager.Instance.color_spn);
         Assert.False(GameManager.Instance.banim);

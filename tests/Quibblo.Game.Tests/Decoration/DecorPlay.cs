@@ -11,11 +11,16 @@ internal sealed class DecorPlay
 {
     public const string Plate = "plate", Shaker = glitter_trig.ShakerName, Jar = bunti_Collider.JarName;
 
-    public GameWorld Game { get; } = new(SceneNames.Decoration);
+    public GameWorld Game { get; }
     public World World => Game.World;
     public decoration_main Main => Game.Controller<decoration_main>();
 
-    public DecorPlay() => Game.Run(0.5);
+    /// <param name="earlier">What earlier scenes of the run left in the game state, as <see cref="GameWorld"/> takes it.</param>
+    public DecorPlay(Action? earlier = null)
+    {
+        Game = new GameWorld(SceneNames.Decoration, earlier: earlier);
+        Game.Run(0.5);
+    }
 
     public SceneObject Get(string name) => Game.Get(name);
 

@@ -16,17 +16,14 @@ public class DecorationRuleTests
     [InlineData(11, 12)]
     public void The_slime_takes_the_colour_picked_in_shape_filling_or_the_first_without_a_pick(int? picked, int colour)
     {
-        GameManager.instance = null;
-        if (picked is { } c) GameManager.Instance.color_select = c;
-        try
+        var play = new DecorPlay(earlier: () =>
         {
-            var play = new DecorPlay();
-            var sprite = DecorPlay.SpriteOf(play.Main.slime);
-            Assert.Same(play.Main.All_slime[colour - 1], sprite);
-            Assert.Equal(SlimeColours.Of(colour), sprite!.Variant);
-            Assert.Equal(0, play.Main.count);
-        }
-        finally { GameManager.instance = null; }
+            if (picked is { } c) GameManager.Instance.color_select = c;
+        });
+        var sprite = DecorPlay.SpriteOf(play.Main.slime);
+        Assert.Same(play.Main.All_slime[colour - 1], sprite);
+        Assert.Equal(SlimeColours.Of(colour), sprite!.Variant);
+        Assert.Equal(0, play.Main.count);
     }
 
     [Fact]

@@ -12,9 +12,11 @@ public class FingerFollowVariantTests
     /// <summary>Three items' materials per stage, told apart by their red channel: stage s of item k is (s/10 + k/100).</summary>
     private static LineMaterial[] Stage(int s) => [.. Enumerable.Range(1, 3).Select(k => new LineMaterial(new Color(s / 10f + k / 100f, 0, 0)))];
 
-    private static (PlayBench Bench, DragWithTouchQuelt Strand, SceneObject End, SceneObject Next) ThirdScene()
+    /// <param name="picked">The item the scene's earlier visit in this run left picked, 0 for none.</param>
+    private static (PlayBench Bench, DragWithTouchQuelt Strand, SceneObject End, SceneObject Next) ThirdScene(int picked = 0)
     {
         var b = new PlayBench();
+        third_slime_anim.material_value = picked;
         var end = b.Box("end", 1, DragWithTouchQuelt.TableY, FingerFollow.GrabTag);
         var next = b.HiddenButton("nxtbtn");
         b.Plain("controller").AddComponent<third_slime_anim>().nxtbtn = next;
@@ -33,8 +35,7 @@ public class FingerFollowVariantTests
     [InlineData(2, 2)]
     public void The_third_scenes_strand_takes_the_picked_items_materials_at_0_4_0_7_and_0_9(int picked, int item)
     {
-        third_slime_anim.material_value = picked;
-        var (b, strand, end, next) = ThirdScene();
+        var (b, strand, end, next) = ThirdScene(picked);
         var line = strand.newlinerender;
         float Red(int s) => s / 10f + item / 100f;
 
@@ -83,7 +84,8 @@ public class FingerFollowVariantTests
         public DragWithTouchQuelt5Scene Follow { get; }
         public SceneObject Next { get; }
 
-        public FifthScene()
+        /// <param name="earlier">What earlier scenes of the run left in the game state: set before the scene's components start.</param>
+        public FifthScene(Action? earlier = null)
         {
             Hands = [B.Box("hand1", -2, 0, FingerFollow.GrabTag), B.Box("hand2", 2, 0, DragWithTouchQuelt5Scene.SecondHandTag)];
             Next = B.HiddenButton("nxtbtn");
@@ -94,6 +96,7 @@ public class FingerFollowVariantTests
             Follow.shape1 = B.Plain("shape1");
             Follow.shape2 = B.Plain("shape2");
             Follow.hands = Hands;
+            earlier?.Invoke();
             B.Step();
         }
 
@@ -103,8 +106,7 @@ public class FingerFollowVariantTests
     [Fact]
     public void The_fifth_scenes_hands_each_fill_their_bar_in_5_seconds_swell_their_blob_and_mark_the_hand_in_use()
     {
-        GameManager.Instance.hand1 = GameManager.Instance.hand2 = true;
-        var s = new FifthScene();
+        var s = new FifthScene(earlier: () => GameManager.Instance.hand1 = GameManager.Instance.hand2 = true);
         Assert.False(GameManager.Instance.hand1 || GameManager.Instance.hand2);
 
         s.B.Rub(0, s.Hands[0], 2.5);

@@ -16,10 +16,11 @@ internal sealed class PushPlay
     public GameWorld Game { get; }
     public string Scene { get; }
 
-    public PushPlay(string scene)
+    /// <param name="earlier">What earlier scenes of the run left in the game state, as <see cref="GameWorld"/> takes it.</param>
+    public PushPlay(string scene, Action? earlier = null)
     {
         Scene = scene;
-        Game = new GameWorld(scene);
+        Game = new GameWorld(scene, earlier: earlier);
         Game.Step();
     }
 

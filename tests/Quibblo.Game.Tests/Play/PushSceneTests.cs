@@ -2,6 +2,7 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Content;
 using Quibblo.Game.Play;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Play;
 
@@ -84,11 +85,14 @@ public class PushSceneTests
     [Fact]
     public void The_third_scene_keeps_its_last_pick_across_visits_for_the_strands_later_stages()
     {
-        var first = new PushPlay("3rdPlayingSlime");
-        first.Game.Click("colour 5");
+        var again = new PushPlay("3rdPlayingSlime");
+        again.Game.Click("colour 5");
         Assert.Equal(5, third_slime_anim.material_value);
 
-        var again = new PushPlay("3rdPlayingSlime");
+        again.World.LoadScene(SceneNames.SlimeSelection);
+        again.Game.Step(2);
+        again.World.LoadScene("3rdPlayingSlime");
+        again.Game.Step(2);
         var follow = (DragWithTouchQuelt)again.Follow;
         Assert.Equal(SlimeColours.Of(1), again.Strand.Color);
         again.Push(again.First, 8.3);

@@ -34,11 +34,8 @@ public class StartColourTests
         [SceneNames.FirstPlaying, SceneNames.ThirdPlaying, SceneNames.FourthPlaying, SceneNames.SixthPlaying];
 
     /// <summary>The wheel's pick as the colour scene leaves it in the shared state (0: none this run).</summary>
-    private static GameWorld Open(string scene, int wheelPick)
-    {
-        GameManager.Instance.anim = wheelPick;
-        return new GameWorld(scene);
-    }
+    private static GameWorld Open(string scene, int wheelPick) =>
+        new(scene, earlier: () => GameManager.Instance.anim = wheelPick);
 
     private static void AssertSlimeIn(GameWorld game, string scene, int colour, bool withLine = true)
     {
@@ -76,9 +73,7 @@ public class StartColourTests
     [InlineData(12)]
     public void The_third_scenes_strand_turns_paler_in_the_childs_colour_until_a_pick(int wheelPick)
     {
-        third_slime_anim.material_value = 0;
-        GameManager.Instance.anim = wheelPick;
-        var p = new PushPlay(SceneNames.ThirdPlaying);
+        var p = new PushPlay(SceneNames.ThirdPlaying, earlier: () => GameManager.Instance.anim = wheelPick);
         var follow = (DragWithTouchQuelt)p.Follow;
         p.Push(p.First, 8.3);
 
@@ -110,8 +105,9 @@ public class StartColourTests
     [InlineData(true, 5)]
     public void Either_shape_fillings_colour_is_the_colour_the_playing_scenes_open_in_whatever_the_wheel_picked(bool machine, int wheelPick)
     {
+        var play = new ShapePlay(machine);
         GameManager.Instance.anim = wheelPick;
-        var play = new ShapePlay(machine).Picked(8, 11);
+        play.Picked(8, 11);
 
         play.World.LoadScene(SceneNames.FirstPlaying);
         play.Game.Step(2);

@@ -28,7 +28,8 @@ internal sealed class StretchBench
     public List<SceneObject> Hands { get; } = [];
     public List<UIImage> Bars { get; } = [];
 
-    public StretchBench(Variant variant)
+    /// <param name="earlier">What earlier scenes of the run left in the game state: set before the scene's components start.</param>
+    public StretchBench(Variant variant, Action? earlier = null)
     {
         var b = Bench;
         Anchor = b.Plain("point", 0, -2);
@@ -66,6 +67,7 @@ internal sealed class StretchBench
                 }
                 break;
         }
+        earlier?.Invoke();
         b.Step();
     }
 

@@ -98,8 +98,7 @@ public class StretchHandTests
     [Fact]
     public void The_second_scene_shows_next_only_when_both_hands_bars_are_full()
     {
-        GameManager.Instance.h1 = GameManager.Instance.h2 = true;
-        var s = new StretchBench(Variant.Second);
+        var s = new StretchBench(Variant.Second, earlier: () => GameManager.Instance.h1 = GameManager.Instance.h2 = true);
         Assert.False(GameManager.Instance.h1 || GameManager.Instance.h2);
 
         s.Hold(0, 12);

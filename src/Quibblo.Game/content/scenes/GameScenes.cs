@@ -5,7 +5,8 @@ namespace Quibblo.Game.Content.Scenes;
 
 /// <summary>
 /// The scenes of the game in their list order: the loading scene first, the main menu at position 1.
-/// Each opening is noted in the run's story progress before the scene is built.
+/// Each opening is noted in the run's story progress before the scene is built; a world made with
+/// the catalogue starts from fresh game state.
 /// </summary>
 public static class GameScenes
 {
@@ -35,7 +36,7 @@ public static class GameScenes
 
     public static SceneCatalog Catalog()
     {
-        var catalog = new SceneCatalog();
+        var catalog = new SceneCatalog().OnNewWorld(static _ => GameState.Reset());
         foreach (var (name, build) in Scenes)
             catalog.Add(name, world =>
             {

@@ -12,7 +12,7 @@ namespace Quibblo.Game.Decoration;
 public sealed class Color_main : Component
 {
     /// <summary>The live controller, set when the scene starts.</summary>
-    public static Color_main? inst;
+    [ThreadStatic] public static Color_main? inst;
 
     public AudioSource hnsound = null!;
     public SceneObject healthbar = null!;

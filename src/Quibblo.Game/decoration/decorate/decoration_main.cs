@@ -61,7 +61,7 @@ public sealed class decoration_main : Component
     public SceneObject next_grid_btn = null!;
 
     /// <summary>The live controller, set when the scene starts.</summary>
-    public static decoration_main? instance;
+    [ThreadStatic] public static decoration_main? instance;
 
     /// <summary>The controller of this world's decoration scene: the stored one if it belongs here, else the one found by type.</summary>
     public static decoration_main? Live(World world) =>
