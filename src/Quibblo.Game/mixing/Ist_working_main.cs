@@ -91,8 +91,8 @@ public sealed class Ist_working_main : Component
         if (n < 1 || n > Apply_items.Length) yield break;
         Prepare(n);
         TrayButton(n - 1, false);
-        World.Tweens.Add(TweenRequest.MoveTo(Apply_items[n - 1], x: n <= 3 ? -3 : -2, y: 0.46f, duration: 1, ease: Ease.Spring, local: true));
-        World.Tweens.Add(TweenRequest.MoveTo(WorkingSpoon(n), x: 3.492f, y: 0.52f, duration: 1, ease: Ease.Spring, local: true));
+        World.Tweens.Add(TweenRequest.MoveTo(Apply_items[n - 1], x: WorkingLayout.ItemX(n), y: WorkingLayout.ItemStandY, duration: 1, ease: Ease.Spring, local: true));
+        World.Tweens.Add(TweenRequest.MoveTo(WorkingSpoon(n), x: WorkingLayout.SpoonReady.X, y: WorkingLayout.SpoonReady.Y, duration: 1, ease: Ease.Spring, local: true));
         yield return Wait.Seconds(0.5f);
         Ready(n);
     }

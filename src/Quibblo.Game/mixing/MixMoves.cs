@@ -9,21 +9,21 @@ public static class MixMoves
     /// <summary>The bowl comes forward onto the table, where things are poured into it.</summary>
     public static void BowlForward(SceneObject bowl, float seconds = 0.6f)
     {
-        bowl.World.Tweens.Add(TweenRequest.MoveTo(bowl, x: -1.7f, y: -0.82f, duration: seconds, ease: Ease.Linear, local: true));
-        bowl.World.Tweens.Add(TweenRequest.ScaleTo(bowl, x: 0.3f, y: 0.3f, duration: seconds, ease: Ease.Linear, local: true));
+        bowl.World.Tweens.Add(TweenRequest.MoveTo(bowl, x: WorkingLayout.BowlForwardSpot.X, y: WorkingLayout.BowlForwardSpot.Y, duration: seconds, ease: Ease.Linear, local: true));
+        bowl.World.Tweens.Add(TweenRequest.ScaleTo(bowl, x: WorkingLayout.BowlForwardScale, y: WorkingLayout.BowlForwardScale, duration: seconds, ease: Ease.Linear, local: true));
     }
 
     /// <summary>The bowl goes back, small, while the next ingredient is made ready.</summary>
     public static void BowlBack(SceneObject bowl, float seconds = 0.5f)
     {
-        bowl.World.Tweens.Add(TweenRequest.MoveTo(bowl, x: -3.4f, y: 3.6f, duration: seconds, ease: Ease.Linear, local: true));
-        bowl.World.Tweens.Add(TweenRequest.ScaleTo(bowl, x: 0.1f, y: 0.1f, duration: seconds, ease: Ease.Linear, local: true));
+        bowl.World.Tweens.Add(TweenRequest.MoveTo(bowl, x: WorkingLayout.BowlBackSpot.X, y: WorkingLayout.BowlBackSpot.Y, duration: seconds, ease: Ease.Linear, local: true));
+        bowl.World.Tweens.Add(TweenRequest.ScaleTo(bowl, x: WorkingLayout.BowlBackScale, y: WorkingLayout.BowlBackScale, duration: seconds, ease: Ease.Linear, local: true));
     }
 
     /// <summary>The spoon jumps home off the table, upright, within two frames.</summary>
     public static void SpoonHome(SceneObject spoon)
     {
-        spoon.World.Tweens.Add(TweenRequest.MoveTo(spoon, x: -6.9f, y: -14.6f, duration: 0, ease: Ease.Linear, local: true));
+        spoon.World.Tweens.Add(TweenRequest.MoveTo(spoon, x: WorkingLayout.SpoonHomeSpot.X, y: WorkingLayout.SpoonHomeSpot.Y, duration: 0, ease: Ease.Linear, local: true));
         spoon.World.Tweens.Add(TweenRequest.RotateTo(spoon, z: 0, duration: 0, ease: Ease.Linear, local: true));
     }
 

@@ -21,14 +21,14 @@ internal static class WorkingArea
     public static readonly Vector2 ItemLane = new(0.3f, -2.66f);
     public static readonly Vector2 GlassLane = new(-0.45f, -1.65f);
     public static readonly Vector2 StirLane = new(-2.6f, -2.4f);
-    /// <summary>Where the scoop zones of steps 5 to 11 lie: under the spoon's bowl end dipped at (-0.9, 1.14), 100.9°.</summary>
-    public static readonly Vector2 Heap = DipEnd(-0.9f, 1.14f, 100.9f);
-    public static readonly Vector2 PasteHeap = DipEnd(0.16f, 1.56f, 90.29f);
-    public static readonly Vector2 FoamHeap = DipEnd(0.39f, 1.21f, 93.93f);
+    /// <summary>Where the scoop zones of steps 5 to 11 lie: under the spoon's bowl end in its heap dip.</summary>
+    public static readonly Vector2 Heap = DipEnd(WorkingLayout.HeapDip);
+    public static readonly Vector2 PasteHeap = DipEnd(WorkingLayout.PasteDip);
+    public static readonly Vector2 FoamHeap = DipEnd(WorkingLayout.FoamDip);
     /// <summary>The glass after its stirring, waiting to be carried to the bowl.</summary>
-    public static readonly Vector2 GlassStirred = GlassLane + new Vector2(4.4f, 1);
+    public static readonly Vector2 GlassStirred = GlassLane + WorkingLayout.GlassStirredBy;
     /// <summary>The new spoon's bowl end at rest, where the bottles of steps 9 to 11 pour.</summary>
-    public static readonly Vector2 SpoonRest = SpoonLane + new Vector2(3.492f - Reach, 0.52f);
+    public static readonly Vector2 SpoonRest = SpoonLane + new Vector2(WorkingLayout.SpoonReady.X - Reach, WorkingLayout.SpoonReady.Y);
     public const float ItemScale = 0.8f;
     private static readonly Vector2 ScoopZone = new(1.6f, 1.0f);
 
@@ -43,11 +43,11 @@ internal static class WorkingArea
         "white_glue", "starch", "baby_oil", "lotion", "hand_wash",
     ];
 
-    /// <summary>The bowl end of a spoon whose pivot is at local (x, y) and which is turned by <paramref name="degrees"/>.</summary>
-    public static Vector2 DipEnd(float x, float y, float degrees)
+    /// <summary>The bowl end of a spoon in the pose <paramref name="pose"/> (its pivot local to the lane, turned by its tilt).</summary>
+    public static Vector2 DipEnd(WorkingLayout.SpoonPose pose)
     {
-        float r = degrees * MathF.PI / 180;
-        return SpoonLane + new Vector2(x - Reach * MathF.Cos(r), y - Reach * MathF.Sin(r));
+        float r = pose.Tilt * MathF.PI / 180;
+        return SpoonLane + new Vector2(pose.X - Reach * MathF.Cos(r), pose.Y - Reach * MathF.Sin(r));
     }
 
     public static void Build(World world, Ist_working_main main, WorkingBowl.Parts bowl)
@@ -87,7 +87,7 @@ internal static class WorkingArea
     /// </summary>
     private static SceneObject Spoon(SceneObject lane, string name, string art)
     {
-        var spoon = Place(lane, name, -6.9f, -14.6f);
+        var spoon = Place(lane, name, WorkingLayout.SpoonHomeSpot.X, WorkingLayout.SpoonHomeSpot.Y);
         // The drawing's bowl centre sits 86 pixels above its middle; turned a quarter left, that is to the left.
         var picture = Picture(spoon, name + " picture", $"mixing/items/{art}", 86 / Screen.PixelsPerUnit - Reach, 0, ToolOrder, 1, 90);
         var size = new Vector2(picture.Size.Y, picture.Size.X);
@@ -107,7 +107,7 @@ internal static class WorkingArea
         main.Apply_items = new SceneObject[ItemNames.Length];
         for (int i = 0; i < ItemNames.Length; i++)
         {
-            var item = Picture(lane, ItemNames[i], $"mixing/items/{ItemArt[i]}", i < 3 ? -3 : -2, -6, HeldOrder, ItemScale);
+            var item = Picture(lane, ItemNames[i], $"mixing/items/{ItemArt[i]}", WorkingLayout.ItemX(i + 1), -6, HeldOrder, ItemScale);
             Box(item.Owner, item.Size, enabled: i >= 2);
             item.Owner.AddComponent<Drag1>();
             main.Apply_items[i] = item.Owner;
@@ -146,7 +146,7 @@ internal static class WorkingArea
         main.spoon2 = stir.Owner;
 
         var pour = world.Create("glass pouring");
-        var mouth = SpoonLane + new Vector2(0.33f - Reach * MathF.Cos(39.38f * MathF.PI / 180), 2.24f - Reach * MathF.Sin(39.38f * MathF.PI / 180));
+        var mouth = DipEnd(WorkingLayout.GlassPour);
         main.layer3 = Grower(pour, "borax into glass", "mixing/bowl/powder_fall", mouth.X, mouth.Y - 0.3f, PourOrder, 1, 0.3f, Color.White);
         main.glass_water_flow = Grower(pour, "water into bowl", "mixing/bowl/stream_thin", WorkingBowl.Forward.X + 0.35f, -0.7f, PourOrder, 1, 1, Palette.Sky);
         main.water3 = Picture(pour, "water splash", "mixing/bowl/drops", WorkingBowl.Forward.X + 0.35f, WorkingBowl.Forward.Y + 0.6f, PourOrder, 0.8f, variant: Palette.Sky).Owner;

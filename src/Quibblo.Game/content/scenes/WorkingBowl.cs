@@ -14,25 +14,23 @@ internal static class WorkingBowl
 {
     /// <summary>Where the bowl stands when it comes forward (its parent is placed so "bowl forward" lands here), and its size there.</summary>
     public static readonly Vector2 Forward = new(-2.0f, -2.3f);
-    private static readonly Vector2 ForwardLocal = new(-1.7f, -0.82f);
-    private const float ForwardScale = 0.3f;
     /// <summary>The bowl's drawing at 0.8 of its native size on the worktop.</summary>
     public const float Size = 0.8f;
     /// <summary>The layers' centre above the bowl's centre, in the bowl drawing's pixels (layer at (40, 28) on the 520×300 bowl).</summary>
     private const float LayerRise = 32;
     /// <summary>Off the left edge, full size: where the bowl waits until the borax water is ready.</summary>
-    private static readonly Vector2 Waiting = new(-11, -0.82f);
+    private static readonly Vector2 Waiting = new(-11, WorkingLayout.BowlForwardSpot.Y);
 
     public sealed record Parts(SceneObject Bowl, SceneObject Pour, SceneObject StirBowl, SceneObject StirSpoon, Dictionary<string, SceneObject> Layers);
 
     public static Parts Build(World world, Ist_working_main main)
     {
         var stand = world.Create("bowl stand");
-        stand.LocalPosition = new Vector3(Forward - ForwardLocal, 0);
-        var bowl = Place(stand, "Bowl", Waiting.X, Waiting.Y, ForwardScale);
-        var look = Place(bowl, "bowl look", 0, 0, 1 / ForwardScale);
+        stand.LocalPosition = new Vector3(Forward - WorkingLayout.BowlForwardSpot, 0);
+        var bowl = Place(stand, "Bowl", Waiting.X, Waiting.Y, WorkingLayout.BowlForwardScale);
+        var look = Place(bowl, "bowl look", 0, 0, 1 / WorkingLayout.BowlForwardScale);
         var back = Picture(look, "bowl back", "mixing/bowl/bowl_back", 0, 0, BowlOrder, Size);
-        Box(bowl, back.Size * Size / ForwardScale, enabled: false);
+        Box(bowl, back.Size * Size / WorkingLayout.BowlForwardScale, enabled: false);
         var layers = new Dictionary<string, SceneObject>();
         foreach (var (name, art, full) in LayerArt)
             layers[name] = Grower(look, name, $"mixing/bowl/{art}", 0, Size * (LayerRise + 4 * layers.Count) / Screen.PixelsPerUnit, LayerOrder + layers.Count, 1, Size, LayerColor(name), full);

@@ -51,8 +51,8 @@ internal static class WorkingClips
     /// </summary>
     public static AnimationClip PasteSpoon(string load) =>
         new AnimationClip("paste spoon", 1.5f)
-            .Move("", (0, 0.16f, 1.56f), (0.8f, -0.55f, 1.87f))
-            .Rotate("", (0, 90.29f), (0.8f, 48.33f))
+            .Move("", (0, WorkingLayout.PasteDip.X, WorkingLayout.PasteDip.Y), (0.8f, WorkingLayout.BowlPour.X, WorkingLayout.BowlPour.Y))
+            .Rotate("", (0, WorkingLayout.PasteDip.Tilt), (0.8f, WorkingLayout.BowlPour.Tilt))
             .Active(load, (0, true), (1, false))
             .Event(1, nameof(past_on_bowl_anim.Act1))
             .Event(1.5f, nameof(past_on_bowl_anim.Act2));
