@@ -2,7 +2,8 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using static Quibblo.Game.Content.Scenes.MachineThreeLayout;
+using static Quibblo.Game.Content.Scenes.MachineThreeTrack;
+using static Quibblo.Game.Machine.MachineThreeLayout;
 
 namespace Quibblo.Game.Content.Scenes;
 
