@@ -1,7 +1,8 @@
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using static Quibblo.Game.Content.Scenes.MachineFourLayout;
+using static Quibblo.Game.Content.Scenes.MachineFourLine;
+using static Quibblo.Game.Machine.MachineFourLayout;
 
 namespace Quibblo.Game.Content.Scenes;
 

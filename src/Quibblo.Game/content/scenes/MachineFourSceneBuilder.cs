@@ -1,6 +1,6 @@
 using Quibblo.Engine;
 using Quibblo.Game.Machine;
-using static Quibblo.Game.Content.Scenes.MachineFourLayout;
+using static Quibblo.Game.Machine.MachineFourLayout;
 
 namespace Quibblo.Game.Content.Scenes;
 
