@@ -57,7 +57,7 @@ public sealed class Trig_one : Component
         Move(box, -0.3f, 2.22f, 0.1f, Ease.Linear);
         Turn(box, -69.063f, 0.5f, Ease.Spring);
         yield return Wait.Seconds(0.6f);
-        Grow(main.borax_spoon[0], 0.3f, 0.3f, 0.1f);
+        Grow(main.borax_spoon[0], FallingScale, FallingScale, 0.1f);
         Grow(main.borax_spoon[1], 1, 1, 1.5f);
         yield return Wait.Seconds(1.5f);
         Grow(main.borax_spoon[0], 0, 0, 0.1f, nameof(BoraxOnSpoon), Owner);
@@ -94,7 +94,7 @@ public sealed class Trig_one : Component
         main.sound[9].Play();
         Grow(main.layer3, 1, 1, 0.1f);
         Grow(main.borax_spoon[1], 0, 0, 1);
-        Grow(main.borax_spoon[2], 0.4f, 0.4f, 1);
+        Grow(main.borax_spoon[2], GlassBoraxScale, GlassBoraxScale, 1);
         yield return Wait.Seconds(1);
         Grow(main.layer3, 0, 0, 0.1f);
         main.sound[9].Stop();

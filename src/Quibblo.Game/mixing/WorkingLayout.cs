@@ -30,6 +30,10 @@ public static class WorkingLayout
     /// <summary>How far the glass moves along once its water is stirred.</summary>
     public static readonly Vector2 GlassStirredBy = new(4.4f, 1);
 
+    /// <summary>The scales the handlers grow things to: a falling powder, the borax heap in the glass, the thick layers (starch and oil) and the hand wash in the bowl, the hand wash in the spoon.</summary>
+    public const float FallingScale = 0.3f, GlassBoraxScale = 0.4f, HandWashLoadScale = 0.9f;
+    public static readonly Vector2 ThickLayerScale = new(1, 2), HandWashLayerScale = new(1.5f, 1.5f);
+
     /// <summary>A spoon's pose: its pivot (the handle end) and how far it is turned.</summary>
     public readonly record struct SpoonPose(float X, float Y, float Tilt);
 

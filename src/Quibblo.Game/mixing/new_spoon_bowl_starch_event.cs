@@ -10,7 +10,7 @@ public sealed class new_spoon_bowl_starch_event : Component
 
     public void starch_appear()
     {
-        MixMoves.Grow(bowl_starch, 1, 2, 1);
+        MixMoves.Grow(bowl_starch, WorkingLayout.ThickLayerScale.X, WorkingLayout.ThickLayerScale.Y, 1);
         MixMoves.Grow(scoop_starch, 0, 0, 1);
     }
 

@@ -77,7 +77,7 @@ internal static class WorkingArea
         var lotion = Load(spoon2, "new_Spoon lotion", Palette.Sky, 1);
         lotion.LocalScale = Vector3.One;
         lotion.SetActive(false);
-        Load(spoon2, "new_Spoon hand wash", Palette.Mint, 0.9f);
+        Load(spoon2, "new_Spoon hand wash", Palette.Mint, WorkingLayout.HandWashLoadScale);
         main.new_spoon1 = spoon2;
     }
 
@@ -113,7 +113,7 @@ internal static class WorkingArea
             main.Apply_items[i] = item.Owner;
         }
         // Step 1: the borax falls from the box onto the spoon.
-        main.borax_spoon[0] = Grower(world.Create("borax pouring"), "borax falling", "mixing/bowl/powder_fall", SpoonRest.X, SpoonRest.Y + 0.35f, PourOrder, 0.3f, 0.5f);
+        main.borax_spoon[0] = Grower(world.Create("borax pouring"), "borax falling", "mixing/bowl/powder_fall", SpoonRest.X, SpoonRest.Y + 0.35f, PourOrder, WorkingLayout.FallingScale, 0.5f);
     }
 
     private static void BuildGlass(World world, Ist_working_main main, WorkingBowl.Parts bowl)
@@ -123,7 +123,7 @@ internal static class WorkingArea
         var glass = Picture(lane, "Glass", "mixing/items/glass", -10, -0.75f, ToolOrder);
         Box(glass.Owner, glass.Size);
         var water = Picture(glass.Owner, "glass plain water", "mixing/items/glass_water", 0, 0, ToolOrder + 1).Owner;
-        var borax = Grower(glass.Owner, "glass borax", "mixing/bowl/heap", 0, -0.75f, ToolOrder + 2, 0.4f, 0.8f, Color.White);
+        var borax = Grower(glass.Owner, "glass borax", "mixing/bowl/heap", 0, -0.75f, ToolOrder + 2, WorkingLayout.GlassBoraxScale, 0.8f, Color.White);
         var mixed = Picture(glass.Owner, "glass mixed water", "mixing/items/glass_water_mixed", 0, 0, ToolOrder + 1).Owner;
         mixed.SetActive(false);
         var inGlass = Picture(glass.Owner, "spoon in glass", "mixing/items/stir", 0.3f, 0.7f, ToolOrder + 3, 0.7f, -15).Owner;

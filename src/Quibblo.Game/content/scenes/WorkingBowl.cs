@@ -64,10 +64,10 @@ internal static class WorkingBowl
         ("bowl salt", "layer_salt", null),
         ("bowl red glue", "layer_glue", null),
         ("bowl white glue", "layer_glue", null),
-        ("bowl starch", "layer_starch", new Vector2(1, 2)),
-        ("bowl oil", "layer_oil", new Vector2(1, 2)),
+        ("bowl starch", "layer_starch", WorkingLayout.ThickLayerScale),
+        ("bowl oil", "layer_oil", WorkingLayout.ThickLayerScale),
         ("bowl lotion", "layer_lotion", null),
-        ("bowl hand wash", "layer_handwash", new Vector2(1.5f, 1.5f)),
+        ("bowl hand wash", "layer_handwash", WorkingLayout.HandWashLayerScale),
     ];
 
     private static Color? LayerColor(string layer) => layer switch

@@ -24,7 +24,7 @@ internal static class WorkingPours
         // Step 2: the powder falls from the box onto the spoon and from the spoon into the bowl.
         main.Baking_poder_items =
         [
-            Grower(pourings, "powder falling", "mixing/bowl/powder_fall", SpoonRest.X + 0.6f, SpoonRest.Y + 0.4f, PourOrder, 0.3f, 0.5f),
+            Grower(pourings, "powder falling", "mixing/bowl/powder_fall", SpoonRest.X + 0.6f, SpoonRest.Y + 0.4f, PourOrder, WorkingLayout.FallingScale, 0.5f),
             main.spoon1.GetChild(3),
             layers["bowl powder"],
             Grower(pourings, "powder into bowl", "mixing/bowl/powder_fall", WorkingBowl.Forward.X, WorkingBowl.Forward.Y + 0.2f, PourOrder, 1, 0.4f),
