@@ -16,7 +16,7 @@ public static class ColourSceneBuilder
     public static void Build(World world)
     {
         var room = world.Create("colour room");
-        Picture(room, "colour room picture", "colour/bg_colour", 0, 0, KitchenOrder);
+        Picture(room, "colour room picture", "colour/bg_colour", at: new(0, 0), order: KitchenOrder);
         var controller = world.Create("ColorController");
         var main = controller.AddComponent<Color_main>();
         main.hnsound = Pieces.Sound(controller, Sounds.Click);

@@ -26,7 +26,7 @@ internal static class MachineFourBottles
         main._position = Line(room, "lid spawn", LidAt, LidX, LidY);
         var lid = Rider(main._position, MachineFourSceneBuilder.LidTemplateName, WaitingAt);
         lid.Tag = BoxDropZone.LidTag;
-        WorkingSceneBuilder.Picture(lid, "lid picture", "machine/lid", 0, 0, LooseOrder);
+        WorkingSceneBuilder.Picture(lid, "lid picture", "machine/lid", at: new(0, 0), order: LooseOrder);
         // The drawn lid is x 112–608, y 34–194 of its 720×210 canvas.
         WorkingSceneBuilder.Box(lid, new(World(496), World(160)), new(0, World(-9))).IsTrigger = false;
         lid.AddComponent<Drag2>();
@@ -40,9 +40,9 @@ internal static class MachineFourBottles
     {
         var bottle = Rider(line, MachineFourSceneBuilder.BottleName(k), WaitingAt);
         bottle.Tag = BoxDropZone.BottleTag;
-        var picture = WorkingSceneBuilder.Picture(bottle, $"bot{k} picture", "machine/slime_bottle", 0, 0, LooseOrder, BottleScale, variant: ColourOf(k));
+        var picture = WorkingSceneBuilder.Picture(bottle, $"bot{k} picture", "machine/slime_bottle", at: new(0, 0), order: LooseOrder, scale: BottleScale, variant: ColourOf(k));
         WorkingSceneBuilder.Box(bottle, picture.Size * BottleScale).IsTrigger = false;
-        var mark = WorkingSceneBuilder.Picture(picture.Owner, $"bot{k} mark", Content.SlimeColours.Mark(MachineThreeGantry.ColourOf(k)), 0, World(40), LooseOrder + 1, 0.45f);
+        var mark = WorkingSceneBuilder.Picture(picture.Owner, $"bot{k} mark", Content.SlimeColours.Mark(MachineThreeGantry.ColourOf(k)), at: new(0, World(40)), order: LooseOrder + 1, scale: 0.45f);
         mark.Owner.AddComponent<ColourMark>();
         bottle.AddComponent<Drag2>();
         return bottle;

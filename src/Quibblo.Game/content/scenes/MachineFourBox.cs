@@ -39,7 +39,7 @@ internal static class MachineFourBox
 
     /// <summary>A drawing on the box's canvas, at its offset 0.</summary>
     private static SceneObject Canvas(SceneObject box, string name, string art, int order) =>
-        WorkingSceneBuilder.Picture(box, name, art, 0, 0, order, BoxScale).Owner;
+        WorkingSceneBuilder.Picture(box, name, art, at: new(0, 0), order: order, scale: BoxScale).Owner;
 
     private static SceneObject Holder(SceneObject box, string name)
     {
@@ -61,8 +61,8 @@ internal static class MachineFourBox
     private static SceneObject Packed(SceneObject box, int k, float x)
     {
         var at = InBox(x, 310 - (254 - 130) * PackedScale);
-        var bottle = WorkingSceneBuilder.Picture(box, $"packed bottle {k}", "machine/slime_bottle", at.X, at.Y, PackedOrder,
-            PackedScale * BoxScale, variant: MachineFourBottles.ColourOf(k)).Owner;
+        var bottle = WorkingSceneBuilder.Picture(box, $"packed bottle {k}", "machine/slime_bottle", at: at, order: PackedOrder,
+            scale: PackedScale * BoxScale, variant: MachineFourBottles.ColourOf(k)).Owner;
         bottle.SetActive(false);
         return bottle;
     }
@@ -86,7 +86,7 @@ internal static class MachineFourBox
     {
         int side = i % 2;
         var at = InBox(FlapAt[side].X, FlapAt[side].Y);
-        var picture = WorkingSceneBuilder.Picture(box, MachineFourSceneBuilder.FlapName(i + 1), "machine/flap_btn", at.X, at.Y, FlapButtonOrder, FlapScale * BoxScale);
+        var picture = WorkingSceneBuilder.Picture(box, MachineFourSceneBuilder.FlapName(i + 1), "machine/flap_btn", at: at, order: FlapButtonOrder, scale: FlapScale * BoxScale);
         var flap = picture.Owner;
         WorkingSceneBuilder.Box(flap, picture.Size, enabled: false).IsTrigger = false;
         var button = flap.AddComponent<SpriteButton>();
@@ -100,7 +100,7 @@ internal static class MachineFourBox
         button.Enabled = !firstLoad;
         // The open flap fills the box's canvas; as the button's child it sits back at the canvas's centre.
         WorkingSceneBuilder.Picture(flap, $"flap {i + 1} open", side == 0 ? "machine/flap_left_open" : "machine/flap_right_open",
-            -at.X / (FlapScale * BoxScale), -at.Y / (FlapScale * BoxScale), FlapOpenOrder, 1 / FlapScale);
+            at: new(-at.X / (FlapScale * BoxScale), -at.Y / (FlapScale * BoxScale)), order: FlapOpenOrder, scale: 1 / FlapScale);
         flap.SetActive(firstLoad);
         return flap;
     }

@@ -28,7 +28,7 @@ internal static class MachineThreeCarrier
         {
             var group = OnTrack(main.cont_obj, $"jar group {g + 1}", -GroupAt[g]);
             // The carrier's pads are 40 of its 170 pixels down.
-            WorkingSceneBuilder.Picture(group, $"carrier {g + 1}", "machine/carrier", 0, World(PadY - 45 * CarScale), CarrierOrder, CarScale);
+            WorkingSceneBuilder.Picture(group, $"carrier {g + 1}", "machine/carrier", at: new(0, World(PadY - 45 * CarScale)), order: CarrierOrder, scale: CarScale);
             foreach (var (n, hook) in MachineThreeGantry.BottlesOf(g)) Jar(group, main, n, hook);
         }
     }
@@ -38,7 +38,7 @@ internal static class MachineThreeCarrier
     {
         var colour = Content.SlimeColours.Of(MachineThreeGantry.ColourOf(n));
         var jar = WorkingSceneBuilder.Place(group, $"jar {n}", World(HookX[hook]), World(PadY));
-        WorkingSceneBuilder.Picture(jar, $"jar {n} glass", "machine/container", 0, World(124 * JarScale), JarOrder, JarScale);
+        WorkingSceneBuilder.Picture(jar, $"jar {n} glass", "machine/container", at: new(0, World(124 * JarScale)), order: JarOrder, scale: JarScale);
         main.color_appear[n - 1] = Layer(jar, $"jar {n} colour", colour, 1, ColourOrder);
         main.container_color[n - 1] = Layer(jar, $"jar {n} swirl", Paler(colour), SwirlWidth, SwirlOrder);
     }
@@ -48,7 +48,7 @@ internal static class MachineThreeCarrier
     {
         var holder = WorkingSceneBuilder.Place(jar, name, 0, World(10 * JarScale));
         holder.LocalScale = new Vector3(width, LayerStart, 1);
-        WorkingSceneBuilder.Picture(holder, name + " picture", "machine/container_colour", 0, World(114 * JarScale), order, JarScale, variant: colour);
+        WorkingSceneBuilder.Picture(holder, name + " picture", "machine/container_colour", at: new(0, World(114 * JarScale)), order: order, scale: JarScale, variant: colour);
         return holder;
     }
 

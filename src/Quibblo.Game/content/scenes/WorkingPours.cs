@@ -24,10 +24,10 @@ internal static class WorkingPours
         // Step 2: the powder falls from the box onto the spoon and from the spoon into the bowl.
         main.Baking_poder_items =
         [
-            Grower(pourings, "powder falling", "mixing/bowl/powder_fall", SpoonRest.X + 0.6f, SpoonRest.Y + 0.4f, PourOrder, WorkingLayout.FallingScale, 0.5f),
+            Grower(pourings, "powder falling", "mixing/bowl/powder_fall", at: SpoonRest + new Vector2(0.6f, 0.4f), order: PourOrder, full: WorkingLayout.FallingScale, size: 0.5f),
             main.spoon1.GetChild(3),
             layers["bowl powder"],
-            Grower(pourings, "powder into bowl", "mixing/bowl/powder_fall", WorkingBowl.Forward.X, WorkingBowl.Forward.Y + 0.2f, PourOrder, 1, 0.4f),
+            Grower(pourings, "powder into bowl", "mixing/bowl/powder_fall", at: new(WorkingBowl.Forward.X, WorkingBowl.Forward.Y + 0.2f), order: PourOrder, full: 1, size: 0.4f),
         ];
 
         // Step 3: the paste tube squeezes onto the worktop; the spoon's own clip carries it to the bowl.
@@ -43,7 +43,7 @@ internal static class WorkingPours
         // Step 4: the foam can sprays a heap of foam; the spoonful carries it.
         var foam = main.Apply_items[3];
         var foamHeap = Heaped(heaps, "foam heap", FoamHeap, Color.White);
-        var spray = Picture(foam, "foam spray", "mixing/bowl/stream_wide", 0.9f, -1.7f, PourOrder, 0.6f, 40, Color.White).Owner;
+        var spray = Picture(foam, "foam spray", "mixing/bowl/stream_wide", at: new(0.9f, -1.7f), order: PourOrder, scale: 0.6f, degrees: 40, variant: Color.White).Owner;
         spray.SetActive(false);
         var foamEvent = foam.AddComponent<Foam_event>();
         (foamEvent.col5, foamEvent.bowl, foamEvent.spoon, foamEvent.item1, foamEvent.item2) = (Zone(world, "Col5"), main.Bowl, main.spoon1, spray, foamHeap);
@@ -54,7 +54,7 @@ internal static class WorkingPours
         OnShow(main.scoop, WorkingClips.Spoonful("scoop", FoamHeap, OverBowl, [(1.2f, nameof(Scoop2_Wvent.Stop1))], nameof(Scoop2_Wvent.stop2)));
 
         // Step 5: salt shaken onto the worktop.
-        var saltHeap = Grower(heaps, "salt heap", "mixing/bowl/heap", Heap.X, Heap.Y, HeapOrder, 1, variant: Color.White);
+        var saltHeap = Grower(heaps, "salt heap", "mixing/bowl/heap", at: Heap, order: HeapOrder, full: 1, variant: Color.White);
         main.salt2 = Pouring(pourings, "salt2", "salt", Heap, Color.White, out _);
         var salt = main.salt2.AddComponent<Salt_event>();
         (salt.col6, salt.bowl, salt.spoon, salt.scoop_salt) = (Zone(world, "Col6"), main.Bowl, main.spoon1, saltHeap);
@@ -86,7 +86,7 @@ internal static class WorkingPours
         OnShow(main.white_glue_scoop, WorkingClips.Spoonful("white_glue_scoop", Heap, OverBowl, [(1.2f, nameof(white_glue_bowl_event.bowl_glue_show))], nameof(white_glue_bowl_event.scoop_false)));
 
         // Step 8: starch shaken onto the worktop, scooped with the new spoon from the same zone.
-        var starchHeap = Grower(heaps, "starch heap", "mixing/bowl/heap", Heap.X, Heap.Y, HeapOrder, 1, variant: Palette.Cream);
+        var starchHeap = Grower(heaps, "starch heap", "mixing/bowl/heap", at: Heap, order: HeapOrder, full: 1, variant: Palette.Cream);
         main.apply_starch_tool = Pouring(pourings, "apply_starch_tool", "starch", Heap, Color.White, out _);
         var starch = main.apply_starch_tool.AddComponent<Starch_event>();
         (starch.col8, starch.spoon_starch) = (Zone(world, "Col8"), starchHeap);
@@ -133,7 +133,7 @@ internal static class WorkingPours
 
     private static SceneObject Heaped(SceneObject heaps, string name, Vector2 at, Color color)
     {
-        var heap = Picture(heaps, name, "mixing/bowl/heap", at.X, at.Y, HeapOrder, variant: color).Owner;
+        var heap = Picture(heaps, name, "mixing/bowl/heap", at: at, order: HeapOrder, variant: color).Owner;
         heap.SetActive(false);
         return heap;
     }
@@ -146,8 +146,8 @@ internal static class WorkingPours
     {
         var at = over + new Vector2(0, 1.2f);
         var pouring = Place(parent, name, at.X, at.Y);
-        Picture(pouring, name + " bottle", $"mixing/items/{art}", 0.4f, 0.5f, PourOrder + 1, ItemScale);
-        stream = Picture(pouring, name + " stream", "mixing/bowl/stream_thin", 0, -0.9f, PourOrder, 0.55f, variant: streamColor).Owner;
+        Picture(pouring, name + " bottle", $"mixing/items/{art}", at: new(0.4f, 0.5f), order: PourOrder + 1, scale: ItemScale);
+        stream = Picture(pouring, name + " stream", "mixing/bowl/stream_thin", at: new(0, -0.9f), order: PourOrder, scale: 0.55f, variant: streamColor).Owner;
         stream.SetActive(false);
         return pouring;
     }
@@ -172,8 +172,8 @@ internal static class WorkingPours
     private static SceneObject Spoonful(SceneObject parent, string name, string art, Vector2 from, Color color, out SceneObject load)
     {
         var spoonful = Place(parent, name, from.X, from.Y);
-        Picture(spoonful, name + " spoon", $"mixing/items/{art}", 86 / Screen.PixelsPerUnit, 0, HeldOrder, 1, 90, color);
-        load = Picture(spoonful, name + " load", "mixing/items/spoonful", 0, 0, HeldOrder + 1, 0.9f, variant: color).Owner;
+        Picture(spoonful, name + " spoon", $"mixing/items/{art}", at: new(86 / Screen.PixelsPerUnit, 0), order: HeldOrder, scale: 1, degrees: 90, variant: color);
+        load = Picture(spoonful, name + " load", "mixing/items/spoonful", at: new(0, 0), order: HeldOrder + 1, scale: 0.9f, variant: color).Owner;
         return spoonful;
     }
 }
