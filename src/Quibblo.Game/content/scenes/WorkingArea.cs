@@ -161,10 +161,14 @@ internal static class WorkingArea
         main.trig3.AddComponent<Trig_three>();
         // The scoop zones sit a little above and right of their heaps, so they stay on the worktop and clear of the bowl.
         var above = new Vector2(0.25f, 0.15f);
-        DropZone(world, "col3", PasteHeap + above, ScoopZone);
-        DropZone(world, "Col5", FoamHeap + above, ScoopZone);
-        foreach (var name in (string[])["Col6", "Col7", "Col8", "Col9", "Col10", "Col11"])
-            DropZone(world, name, Heap + above, ScoopZone);
+        // A zone for each one the recipe scoops from, step 3 on (the white glue and the starch share one);
+        // the paste and the foam lie apart, the rest on the one heap.
+        for (int step = 3; step - 2 < WorkingRecipe.Steps.Length; step++)
+        {
+            var zone = WorkingRecipe.Steps[step - 2].Zone;
+            if (zone == WorkingRecipe.Steps[step - 3].Zone) continue;
+            DropZone(world, zone, (step == 3 ? PasteHeap : step == 4 ? FoamHeap : Heap) + above, ScoopZone);
+        }
         Marker(main.Bowl, Vector2.Zero);
         Marker(world.Find("Collide", includeInactive: true)!, Vector2.Zero);
         Marker(world.Find(BowlStirring.BowlName, includeInactive: true)!, Vector2.Zero);

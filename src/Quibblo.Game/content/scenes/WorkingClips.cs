@@ -34,16 +34,17 @@ internal static class WorkingClips
             .Event(1.5f, nameof(Foam_event.Stop1))
             .Event(2, nameof(Foam_event.stop2));
 
-    /// <summary>A spoonful lifted from its heap to above the bowl, tipped there, and gone.</summary>
-    public static AnimationClip Spoonful(string name, Vector2 from, Vector2 over, (float At, string Handler)[] shows, string end)
-    {
-        var clip = new AnimationClip($"{name} spoonful", 2)
+    /// <summary>When a tipping spoonful's load leaves the spoon: then the handler <c>tipped</c> shows it in the bowl.</summary>
+    private const float LoadLeavesAt = 1.2f;
+
+    /// <summary>A spoonful lifted from its heap to above the bowl, tipped there (its load going into the bowl), and gone.</summary>
+    public static AnimationClip Spoonful(string name, Vector2 from, Vector2 over, string tipped, string end) =>
+        new AnimationClip($"{name} spoonful", 2)
             .Move("", (0, from.X, from.Y), (0.9f, over.X, over.Y))
             .Rotate("", (0, 0), (0.9f, 0), (1.3f, 45))
-            .Active($"{name} load", (0, true), (1.2f, false));
-        foreach (var (at, handler) in shows) clip.Event(at, handler);
-        return clip.Event(2, end);
-    }
+            .Active($"{name} load", (0, true), (LoadLeavesAt, false))
+            .Event(LoadLeavesAt, tipped)
+            .Event(2, end);
 
     /// <summary>
     /// The scooping spoon's own clip for the paste: from its dip it swings over the bowl (the pose

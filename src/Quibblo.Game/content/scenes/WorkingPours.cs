@@ -34,7 +34,7 @@ internal static class WorkingPours
         var pasteHeap = Heaped(heaps, "paste heap", PasteHeap, Palette.Bubblegum);
         main.past_anim = Pouring(pourings, "past_anim", "paste", PasteHeap, Palette.Bubblegum, out var pasteStream);
         var pastePour = main.past_anim.AddComponent<past_anim_event1>();
-        (pastePour.paste, pastePour.past2, pastePour.bowl, pastePour.spoon, pastePour.col3) = (pasteStream, pasteHeap, main.Bowl, main.spoon1, Zone(world, "col3"));
+        (pastePour.paste, pastePour.past2, pastePour.bowl, pastePour.spoon, pastePour.col3) = (pasteStream, pasteHeap, main.Bowl, main.spoon1, Zone(world, 3));
         PourClip(main.past_anim, 150, (1.3f, nameof(past_anim_event1.Act1)), nameof(past_anim_event1.Act2));
         var pasteSpoon = main.spoon1.AddComponent<past_on_bowl_anim>();
         (pasteSpoon.paste, pasteSpoon.past2) = (pasteHeap, layers["bowl paste"]);
@@ -46,78 +46,78 @@ internal static class WorkingPours
         var spray = Picture(foam, "foam spray", "mixing/bowl/stream_wide", at: new(0.9f, -1.7f), order: PourOrder, scale: 0.6f, degrees: 40, variant: Color.White).Owner;
         spray.SetActive(false);
         var foamEvent = foam.AddComponent<Foam_event>();
-        (foamEvent.col5, foamEvent.bowl, foamEvent.spoon, foamEvent.item1, foamEvent.item2) = (Zone(world, "Col5"), main.Bowl, main.spoon1, spray, foamHeap);
+        (foamEvent.col5, foamEvent.bowl, foamEvent.spoon, foamEvent.item1, foamEvent.item2) = (Zone(world, 4), main.Bowl, main.spoon1, spray, foamHeap);
         Waiting(foam, WorkingClips.Spray(spray.Name));
         main.scoop = Spoonful(spoonfuls, "scoop", "spoon1_full", FoamHeap, Color.White, out var foamLoad);
         var foamSpoonful = main.scoop.AddComponent<Scoop2_Wvent>();
         (foamSpoonful.item1, foamSpoonful.item2, foamSpoonful.item3) = (foamLoad, layers["bowl foam"], foamHeap);
-        OnShow(main.scoop, WorkingClips.Spoonful("scoop", FoamHeap, OverBowl, [(1.2f, nameof(Scoop2_Wvent.Stop1))], nameof(Scoop2_Wvent.stop2)));
+        OnShow(main.scoop, WorkingClips.Spoonful("scoop", FoamHeap, OverBowl, nameof(Scoop2_Wvent.Stop1), nameof(Scoop2_Wvent.stop2)));
 
         // Step 5: salt shaken onto the worktop.
         var saltHeap = Grower(heaps, "salt heap", "mixing/bowl/heap", at: Heap, order: HeapOrder, full: 1, variant: Color.White);
         main.salt2 = Pouring(pourings, "salt2", "salt", Heap, Color.White, out _);
         var salt = main.salt2.AddComponent<Salt_event>();
-        (salt.col6, salt.bowl, salt.spoon, salt.scoop_salt) = (Zone(world, "Col6"), main.Bowl, main.spoon1, saltHeap);
+        (salt.col6, salt.bowl, salt.spoon, salt.scoop_salt) = (Zone(world, 5), main.Bowl, main.spoon1, saltHeap);
         PourClip(main.salt2, 140, (0.8f, nameof(Salt_event.salt_scoop_appear)), nameof(Salt_event.salt_tool_disappear));
         main.bowl_salt_scoop = Spoonful(spoonfuls, "bowl_salt_scoop", "spoon1_full", Heap, Color.White, out _);
         var saltSpoonful = main.bowl_salt_scoop.AddComponent<Salt_in_bowl_Event>();
         (saltSpoonful.scoop_salt, saltSpoonful.bowl_salt) = (saltHeap, layers["bowl salt"]);
-        OnShow(main.bowl_salt_scoop, WorkingClips.Spoonful("bowl_salt_scoop", Heap, OverBowl, [(1.2f, nameof(Salt_in_bowl_Event.salt_in_boel_appear))], nameof(Salt_in_bowl_Event.salt_scoop_false)));
+        OnShow(main.bowl_salt_scoop, WorkingClips.Spoonful("bowl_salt_scoop", Heap, OverBowl, nameof(Salt_in_bowl_Event.salt_in_boel_appear), nameof(Salt_in_bowl_Event.salt_scoop_false)));
 
         // Steps 6 and 7: the glues poured onto the worktop.
         var redHeap = Heaped(heaps, "red glue heap", Heap, Palette.Berry);
         main.red_glue_anim = Pouring(pourings, "red_glue_anim", "red_glue", Heap, Palette.Berry, out var redDrop);
         var red = main.red_glue_anim.AddComponent<Red_glue_event>();
-        (red.col7, red.red_glue_inScoop, red.red_glue_drop) = (Zone(world, "Col7"), redHeap, redDrop);
+        (red.col7, red.red_glue_inScoop, red.red_glue_drop) = (Zone(world, 6), redHeap, redDrop);
         PourClip(main.red_glue_anim, 150, (1.3f, nameof(Red_glue_event.red_glue_func)), nameof(Red_glue_event.false_obj));
         main.redglue_Scoop_bowl = Spoonful(spoonfuls, "redglue_Scoop_bowl", "spoon1_full", Heap, Palette.Berry, out _);
         var redSpoonful = main.redglue_Scoop_bowl.AddComponent<Red_glue_bown_event>();
         (redSpoonful.red_glue_scoop, redSpoonful.Bowl_red_glue) = (redHeap, layers["bowl red glue"]);
-        OnShow(main.redglue_Scoop_bowl, WorkingClips.Spoonful("redglue_Scoop_bowl", Heap, OverBowl, [(1.2f, nameof(Red_glue_bown_event.bowl_glue_show))], nameof(Red_glue_bown_event.scoop_false)));
+        OnShow(main.redglue_Scoop_bowl, WorkingClips.Spoonful("redglue_Scoop_bowl", Heap, OverBowl, nameof(Red_glue_bown_event.bowl_glue_show), nameof(Red_glue_bown_event.scoop_false)));
 
         var whiteHeap = Heaped(heaps, "white glue heap", Heap, Palette.Cream);
         main.white_glue_anim = Pouring(pourings, "white_glue_anim", "white_glue", Heap, Palette.Cream, out var whiteDrop);
         var white = main.white_glue_anim.AddComponent<white_glueEvent>();
-        (white.col8, white.scoop_white_glue, white.drop) = (Zone(world, "Col8"), whiteHeap, whiteDrop);
+        (white.col8, white.scoop_white_glue, white.drop) = (Zone(world, 7), whiteHeap, whiteDrop);
         PourClip(main.white_glue_anim, 150, (1.3f, nameof(white_glueEvent.scoop_glue_appear)), nameof(white_glueEvent.tool_destroy));
         main.white_glue_scoop = Spoonful(spoonfuls, "white_glue_scoop", "spoon1_full", Heap, Palette.Cream, out _);
         var whiteSpoonful = main.white_glue_scoop.AddComponent<white_glue_bowl_event>();
         (whiteSpoonful.red_glue_scoop, whiteSpoonful.Bowl_red_glue) = (whiteHeap, layers["bowl white glue"]);
-        OnShow(main.white_glue_scoop, WorkingClips.Spoonful("white_glue_scoop", Heap, OverBowl, [(1.2f, nameof(white_glue_bowl_event.bowl_glue_show))], nameof(white_glue_bowl_event.scoop_false)));
+        OnShow(main.white_glue_scoop, WorkingClips.Spoonful("white_glue_scoop", Heap, OverBowl, nameof(white_glue_bowl_event.bowl_glue_show), nameof(white_glue_bowl_event.scoop_false)));
 
         // Step 8: starch shaken onto the worktop, scooped with the new spoon from the same zone.
         var starchHeap = Grower(heaps, "starch heap", "mixing/bowl/heap", at: Heap, order: HeapOrder, full: 1, variant: Palette.Cream);
         main.apply_starch_tool = Pouring(pourings, "apply_starch_tool", "starch", Heap, Color.White, out _);
         var starch = main.apply_starch_tool.AddComponent<Starch_event>();
-        (starch.col8, starch.spoon_starch) = (Zone(world, "Col8"), starchHeap);
+        (starch.col8, starch.spoon_starch) = (Zone(world, 8), starchHeap);
         PourClip(main.apply_starch_tool, 130, (0.8f, nameof(Starch_event.show_starch)), nameof(Starch_event.false_obj));
         main.starch_tool_anim = Spoonful(spoonfuls, "starch_tool_anim", "new_spoon_full", Heap, Palette.Cream, out _);
         var starchSpoonful = main.starch_tool_anim.AddComponent<new_spoon_bowl_starch_event>();
         (starchSpoonful.bowl_starch, starchSpoonful.scoop_starch) = (layers["bowl starch"], starchHeap);
-        OnShow(main.starch_tool_anim, WorkingClips.Spoonful("starch_tool_anim", Heap, OverBowl, [(1.2f, nameof(new_spoon_bowl_starch_event.starch_appear))], nameof(new_spoon_bowl_starch_event.false_obj)));
-        main.starch_hide = Zone(world, "Col8");
+        OnShow(main.starch_tool_anim, WorkingClips.Spoonful("starch_tool_anim", Heap, OverBowl, nameof(new_spoon_bowl_starch_event.starch_appear), nameof(new_spoon_bowl_starch_event.false_obj)));
+        main.starch_hide = Zone(world, 8);
 
         // Steps 9 to 11: the bottles pour onto the new spoon, which carries the load to the bowl.
         var spoon = main.new_spoon1;
         main.baby_oil_anim = Pouring(pourings, "baby_oil_anim", "baby_oil", SpoonRest, Palette.Sunshine, out _);
         var oil = main.baby_oil_anim.AddComponent<baby_oil_Event>();
-        (oil.col9, oil.scoop_oil) = (Zone(world, "Col9"), spoon.GetChild(2));
+        (oil.col9, oil.scoop_oil) = (Zone(world, 9), spoon.GetChild(2));
         PourClip(main.baby_oil_anim, 150, (0.8f, nameof(baby_oil_Event.scoop_oil_appear)), nameof(baby_oil_Event.false_obj));
         main.bowl_scoop_oil_anim = Spoonful(spoonfuls, "bowl_scoop_oil_anim", "new_spoon_full", Heap, Palette.Sunshine, out _);
         main.bowl_scoop_oil_anim.AddComponent<bowl_oil_event>().bowl_oil = layers["bowl oil"];
-        OnShow(main.bowl_scoop_oil_anim, WorkingClips.Spoonful("bowl_scoop_oil_anim", Heap, OverBowl, [(1.2f, nameof(bowl_oil_event.bowl_oil_appear))], nameof(bowl_oil_event.false_obj)));
+        OnShow(main.bowl_scoop_oil_anim, WorkingClips.Spoonful("bowl_scoop_oil_anim", Heap, OverBowl, nameof(bowl_oil_event.bowl_oil_appear), nameof(bowl_oil_event.false_obj)));
 
         main.lotion_anim = Pouring(pourings, "lotion_anim", "lotion", SpoonRest, Palette.Sky, out var lotionDrop);
         var lotion = main.lotion_anim.AddComponent<lotion_first_event>();
-        (lotion.col10, lotion.scoop_lotion, lotion.drop) = (Zone(world, "Col10"), spoon.GetChild(3), lotionDrop);
+        (lotion.col10, lotion.scoop_lotion, lotion.drop) = (Zone(world, 10), spoon.GetChild(3), lotionDrop);
         PourClip(main.lotion_anim, 150, (1.3f, nameof(lotion_first_event.scoop_lotion_appear)), nameof(lotion_first_event.tool_false));
         main.bowl_lotin_scoop = Spoonful(spoonfuls, "bowl_lotin_scoop", "new_spoon_full", Heap, Palette.Sky, out _);
         main.bowl_lotin_scoop.AddComponent<lotion_bowl_scoop_Event>().bowl_lotion = layers["bowl lotion"];
-        OnShow(main.bowl_lotin_scoop, WorkingClips.Spoonful("bowl_lotin_scoop", Heap, OverBowl, [(1.2f, nameof(lotion_bowl_scoop_Event.lotion_appear))], nameof(lotion_bowl_scoop_Event.tool_false)));
+        OnShow(main.bowl_lotin_scoop, WorkingClips.Spoonful("bowl_lotin_scoop", Heap, OverBowl, nameof(lotion_bowl_scoop_Event.lotion_appear), nameof(lotion_bowl_scoop_Event.tool_false)));
 
         main.hand_wash_anim1 = Pouring(pourings, "hand_wash_anim1", "hand_wash", SpoonRest, Palette.Mint, out _);
         var wash = main.hand_wash_anim1.AddComponent<hand_Wash_event_one>();
-        (wash.col11, wash.scoop_hand_wash) = (Zone(world, "Col11"), spoon.GetChild(4));
+        (wash.col11, wash.scoop_hand_wash) = (Zone(world, 11), spoon.GetChild(4));
         Waiting(main.hand_wash_anim1, WorkingClips.Pour("hand_wash_anim1", 150,
             (0.8f, nameof(hand_Wash_event_one.first_scale)), (1.2f, nameof(hand_Wash_event_one.Second_scale)))
             .Active("hand_wash_anim1 stream", (0, false), (0.5f, true), (1.3f, false))
@@ -126,10 +126,11 @@ internal static class WorkingPours
         main.hand_wash_scoop2 = Spoonful(spoonfuls, "hand_wash_scoop2", "new_spoon_full", Heap, Palette.Mint, out _);
         var washSpoonful = main.hand_wash_scoop2.AddComponent<bowl_hand_wash_scoop_event>();
         (washSpoonful.old_bowl, washSpoonful.new_bowl, washSpoonful.spoon, washSpoonful.bowl_hand_wash) = (main.Bowl, bowl.StirBowl, bowl.StirSpoon, layers["bowl hand wash"]);
-        OnShow(main.hand_wash_scoop2, WorkingClips.Spoonful("hand_wash_scoop2", Heap, OverBowl, [(1.2f, nameof(bowl_hand_wash_scoop_event.func1))], nameof(bowl_hand_wash_scoop_event.func3)));
+        OnShow(main.hand_wash_scoop2, WorkingClips.Spoonful("hand_wash_scoop2", Heap, OverBowl, nameof(bowl_hand_wash_scoop_event.func1), nameof(bowl_hand_wash_scoop_event.func3)));
     }
 
-    private static SceneObject Zone(World world, string name) => world.Find(name, includeInactive: true)!;
+    /// <summary>The zone the spoon scoops step <paramref name="step"/>'s ingredient from, as the recipe names it.</summary>
+    private static SceneObject Zone(World world, int step) => world.Find(WorkingRecipe.Steps[step - 2].Zone, includeInactive: true)!;
 
     private static SceneObject Heaped(SceneObject heaps, string name, Vector2 at, Color color)
     {
