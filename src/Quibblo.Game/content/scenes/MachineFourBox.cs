@@ -1,7 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using static Quibblo.Game.Content.Scenes.MachineFourLine;
+using static Quibblo.Game.Content.Scenes.MachineLines;
 using static Quibblo.Game.Machine.MachineFourLayout;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -16,8 +16,8 @@ internal static class MachineFourBox
     /// <summary>Builds the box and hands back its four drop zones in the order they come into use.</summary>
     public static SceneObject[] Build(SceneObject room, machine_work_four_main main)
     {
-        var line = Line(room, "box line", BoxBackAt, BoxX, BoxY);
-        var box = Rider(line, "box1", BoxBackAt);
+        var line = Line(room, "box line", BoxBackAt, BoxX, BoxY, LinePixels);
+        var box = Rider(line, "box1", BoxBackAt, LinePixels);
         main.box1 = box;
         Canvas(box, "box inside", "machine/box_open", BoxOpenOrder);
         var first = Zone<Bottle_trigger>(box, "Box1");

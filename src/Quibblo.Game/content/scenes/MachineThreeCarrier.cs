@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Machine;
-using static Quibblo.Game.Content.Scenes.MachineThreeTrack;
+using static Quibblo.Game.Content.Scenes.MachineLines;
 using static Quibblo.Game.Machine.MachineThreeLayout;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -20,13 +20,13 @@ internal static class MachineThreeCarrier
 
     public static void Build(World world, machine_work_three_main main)
     {
-        var track = Track(world, "carrier track");
+        var track = Track(world, "carrier track", TrackPixels);
         main.cont_obj = WorkingSceneBuilder.Place(track, "cont_obj", GroupAt[0], 0);
         main.color_appear = new SceneObject[MachineThreeSceneBuilder.Bottles];
         main.container_color = new SceneObject[MachineThreeSceneBuilder.Bottles];
         for (int g = 0; g < GroupAt.Length; g++)
         {
-            var group = OnTrack(main.cont_obj, $"jar group {g + 1}", -GroupAt[g]);
+            var group = Rider(main.cont_obj, $"jar group {g + 1}", -GroupAt[g], TrackPixels);
             // The carrier's pads are 40 of its 170 pixels down.
             WorkingSceneBuilder.Picture(group, $"carrier {g + 1}", "machine/carrier", at: new(0, World(PadY - 45 * CarScale)), order: CarrierOrder, scale: CarScale);
             foreach (var (n, hook) in MachineThreeGantry.BottlesOf(g)) Jar(group, main, n, hook);

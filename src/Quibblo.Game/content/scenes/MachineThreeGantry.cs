@@ -2,7 +2,7 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using static Quibblo.Game.Content.Scenes.MachineThreeTrack;
+using static Quibblo.Game.Content.Scenes.MachineLines;
 using static Quibblo.Game.Machine.MachineThreeLayout;
 
 namespace Quibblo.Game.Content.Scenes;
@@ -19,13 +19,13 @@ internal static class MachineThreeGantry
 
     public static void Build(World world, machine_work_three_main main)
     {
-        var track = Track(world, "base track");
+        var track = Track(world, "base track", TrackPixels);
         main.base_move = WorkingSceneBuilder.Place(track, "base_move", BaseStart, 0);
         main.tabs_btn = new SceneObject[MachineThreeSceneBuilder.Bottles];
         main.color_drop = new SceneObject[MachineThreeSceneBuilder.Bottles];
         for (int g = 0; g < CarAt.Length; g++)
         {
-            var car = OnTrack(main.base_move, $"gantry car {g + 1}", -CarAt[g]);
+            var car = Rider(main.base_move, $"gantry car {g + 1}", -CarAt[g], TrackPixels);
             WorkingSceneBuilder.Picture(car, $"gantry car {g + 1} picture", "machine/base", at: new(0, World(CarY)), order: CarOrder, scale: CarScale);
             foreach (var (n, hook) in BottlesOf(g)) Bottle(car, main, n, hook);
         }
@@ -72,7 +72,7 @@ internal static class MachineThreeGantry
     /// <summary>The eight wheels, two under each car, on one object whose clip turns them all.</summary>
     private static SceneObject Wheels(SceneObject baseMove)
     {
-        var wheels = OnTrack(baseMove, "wheel_anim", 0);
+        var wheels = Rider(baseMove, "wheel_anim", 0, TrackPixels);
         var names = new List<string>();
         for (int g = 0; g < CarAt.Length; g++)
         {
