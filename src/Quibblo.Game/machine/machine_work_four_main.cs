@@ -16,7 +16,6 @@ public sealed class machine_work_four_main : Component
 {
     /// <summary>The object the lid copies end up under.</summary>
     public const string LidParentName = "fourth_working";
-    private const float BottleInX = 2064, LidInX = 1241, BoxAwayX = -4611, BoxBackX = -908;
     private const int FlapButtons = 8;
 
     /// <summary>The live controller, set when the scene starts.</summary>
@@ -66,7 +65,7 @@ public sealed class machine_work_four_main : Component
     /// <summary>Bottle index b slides in beside the box; its indicator follows a second later.</summary>
     internal void BottleComes(int b)
     {
-        SlideX(box1_bottles[b], BottleInX, 1, Ease.Spring);
+        SlideX(box1_bottles[b], MachineFourLayout.BottleAt, 1, Ease.Spring);
         Invoke(nameof(indi_show), 1);
     }
 
@@ -100,7 +99,7 @@ public sealed class machine_work_four_main : Component
         var lid = World.Instantiate(spawn_obj, _position);
         if (World.Find(LidParentName) is { } parent) lid.SetParent(parent);
         lid.SetActive(true);
-        SlideX(lid, LidInX, 1, Ease.Spring);
+        SlideX(lid, MachineFourLayout.LidAt, 1, Ease.Spring);
         Invoke(nameof(indi4_show), 1);
     }
 
@@ -133,10 +132,10 @@ public sealed class machine_work_four_main : Component
         for (int b = 3 * r - 6; b <= 3 * r - 4; b++) bottle_in_box1[b].SetActive(false);
     }
 
-    public void box_come() => SlideX(box1, BoxBackX, 0.5f, Ease.Spring);
+    public void box_come() => SlideX(box1, MachineFourLayout.BoxBackAt, 0.5f, Ease.Spring);
 
     /// <summary>The closed box slides away.</summary>
-    internal void BoxAway() => SlideX(box1, BoxAwayX, 0.5f, Ease.Spring);
+    internal void BoxAway() => SlideX(box1, MachineFourLayout.BoxAwayAt, 0.5f, Ease.Spring);
 
     public void bottle4_come() => BottleComes(3);
     public void bottle7_come() => BottleComes(6);

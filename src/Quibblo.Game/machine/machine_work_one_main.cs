@@ -13,8 +13,6 @@ namespace Quibblo.Game.Machine;
 /// </summary>
 public sealed class machine_work_one_main : Component
 {
-    private const float InPlaceX = -772, OutX = -2392;
-
     public AudioSource hnsound = null!;
     public AudioSource[] sounds = null!;
     public SceneObject nxt_btn = null!;
@@ -47,7 +45,7 @@ public sealed class machine_work_one_main : Component
     public override void Start()
     {
         Overlay.Hide(World);
-        SlideX(buttons[0], InPlaceX, 1);
+        SlideX(buttons[0], MachineOneLayout.CardInPlaceX, 1);
         Invoke(nameof(indi_fun), 1);
     }
 
@@ -85,7 +83,7 @@ public sealed class machine_work_one_main : Component
     {
         sounds[0].Stop();
         particles[1].SetActive(false);
-        SlideX(buttons[8], OutX, 0.5f);
+        SlideX(buttons[8], MachineOneLayout.CardOutX, 0.5f);
         indi2.SetActive(true);
         SetButton(machine_play_btn, true);
     }
@@ -95,8 +93,8 @@ public sealed class machine_work_one_main : Component
     {
         sounds[0].Stop();
         particles[0].SetActive(false);
-        SlideX(buttons[k - 1], OutX, 0.5f);
-        SlideX(buttons[k], InPlaceX, 0.5f, delay: 0.2f);
+        SlideX(buttons[k - 1], MachineOneLayout.CardOutX, 0.5f);
+        SlideX(buttons[k], MachineOneLayout.CardInPlaceX, 0.5f, delay: 0.2f);
         Invoke(nameof(indi_fun), 1);
     }
 

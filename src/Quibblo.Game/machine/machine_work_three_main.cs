@@ -3,6 +3,7 @@ using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Machine.MachineParts;
+using static Quibblo.Game.Machine.MachineThreeLayout;
 
 namespace Quibblo.Game.Machine;
 
@@ -46,7 +47,7 @@ public sealed class machine_work_three_main : Component
     {
         Overlay.Hide(World);
         SetAnimator(wheel_anim, true);
-        SlideX(base_move, -6426, 3);
+        SlideX(base_move, CarAt[0], 3);
         Invoke(nameof(wheel_stop_first), 3);
     }
 
@@ -93,8 +94,8 @@ public sealed class machine_work_three_main : Component
     public void bot_4_fun()
     {
         Poured(4);
-        SlideX(base_move, 234, 2);
-        SlideX(cont_obj, 6, 1);
+        SlideX(base_move, CarAt[1], 2);
+        SlideX(cont_obj, GroupAt[1], 1);
         SetAnimator(wheel_anim, true);
         TabDone(tab1);
         Invoke(nameof(tab2_active), 2);
@@ -112,8 +113,8 @@ public sealed class machine_work_three_main : Component
     public void bot_8_fun()
     {
         Poured(8);
-        SlideX(base_move, 5303, 2);
-        SlideX(cont_obj, 4452.242f, 1);
+        SlideX(base_move, CarAt[2], 2);
+        SlideX(cont_obj, GroupAt[2], 1);
         SetAnimator(wheel_anim, true);
         SetButton(tabs_btn[8], true);
         TabDone(tab2);
@@ -134,8 +135,8 @@ public sealed class machine_work_three_main : Component
     public void bot_12_fun()
     {
         Poured(12);
-        SlideX(base_move, 10772, 2);
-        SlideX(cont_obj, 7845, 1);
+        SlideX(base_move, CarAt[3], 2);
+        SlideX(cont_obj, GroupAt[3], 1);
         TabDone(tab3);
         Invoke(nameof(tab4_active), 2);
     }

@@ -4,6 +4,7 @@ using Quibblo.Game.Components;
 using Quibblo.Game.Shell;
 using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Machine.MachineParts;
+using static Quibblo.Game.Machine.MachineTwoLayout;
 
 namespace Quibblo.Game.Machine;
 
@@ -16,7 +17,6 @@ namespace Quibblo.Game.Machine;
 public sealed class machine_work_two_main : Component
 {
     private const int Droppers = 13;
-    private const float GroupOutX = -4795;
 
     public int count;
     public AudioSource hnsound = null!;
@@ -40,19 +40,19 @@ public sealed class machine_work_two_main : Component
 
     private static readonly Roll[] AfterMixing =
     [
-        new(1501, 1, nameof(blender_func)),
-        new(2390, 1, nameof(blender_func)),
-        new(3311, 1, nameof(blender_func)),
-        new(4644, 1, nameof(Five_to_eight_dropper)),
-        new(8716, 1, nameof(blender_func)),
-        new(9613, 1, nameof(blender_func)),
-        new(10478, 1, nameof(blender_func)),
-        new(13200, 1, nameof(nine_to_thirteen_dropper)),
-        new(17474, 1, nameof(blender_func)),
-        new(18354, 1, nameof(blender_func)),
-        new(19261, 1, nameof(blender_func)),
-        new(22792, 2, nameof(nine_to_twelve)),
-        new(24795, 1, nameof(next_btn)),
+        new(UnderBlender[1], 1, nameof(blender_func)),
+        new(UnderBlender[2], 1, nameof(blender_func)),
+        new(UnderBlender[3], 1, nameof(blender_func)),
+        new(PastGroup[0], 1, nameof(Five_to_eight_dropper)),
+        new(UnderBlender[5], 1, nameof(blender_func)),
+        new(UnderBlender[6], 1, nameof(blender_func)),
+        new(UnderBlender[7], 1, nameof(blender_func)),
+        new(PastGroup[1], 1, nameof(nine_to_thirteen_dropper)),
+        new(UnderBlender[9], 1, nameof(blender_func)),
+        new(UnderBlender[10], 1, nameof(blender_func)),
+        new(UnderBlender[11], 1, nameof(blender_func)),
+        new(GroupPours[3], 2, nameof(nine_to_twelve)),
+        new(ConveyorEnd, 1, nameof(next_btn)),
     ];
 
     private static readonly string[] StepHandlers =
@@ -63,7 +63,7 @@ public sealed class machine_work_two_main : Component
     ];
 
     /// <summary>Where the conveyor takes a group's filled containers, keyed by the group's last dropper.</summary>
-    private static readonly Dictionary<int, float> GroupFilledX = new() { [4] = 620, [8] = 7776, [12] = 16620, [13] = 23523 };
+    private static readonly Dictionary<int, float> GroupFilledX = new() { [4] = UnderBlender[0], [8] = UnderBlender[4], [12] = UnderBlender[8], [13] = UnderBlender[12] };
 
     public override void Start()
     {
@@ -145,14 +145,14 @@ public sealed class machine_work_two_main : Component
         indi[4].SetActive(false);
         SetBlender(false);
         blnder_btn[0].SetActive(false);
-        SlideY(blender, 810, 1);
+        SlideY(blender, BlenderDownY, 1);
         yield return Wait.Seconds(1);
         SetAnimator(mixer, true);
         SetAnimator(container[c - 1], true);
         yield return Wait.Seconds(2);
         SetAnimator(mixer, false);
         sounds[2].Stop();
-        SlideY(blender, 924, 1);
+        SlideY(blender, BlenderUpY, 1);
         if (c > AfterMixing.Length) yield break;
         var roll = AfterMixing[c - 1];
         SetAnimator(wheel_anim, true);
@@ -160,11 +160,11 @@ public sealed class machine_work_two_main : Component
         Invoke(roll.Then, 1);
     }
 
-    public void Five_to_eight_dropper() => NextGroup(0, 7182, nameof(btn_five_fun));
+    public void Five_to_eight_dropper() => NextGroup(0, GroupPours[1], nameof(btn_five_fun));
 
     public void btn_five_fun() => GroupReady(4);
 
-    public void nine_to_thirteen_dropper() => NextGroup(1, 15880, nameof(btn_nine_fun));
+    public void nine_to_thirteen_dropper() => NextGroup(1, GroupPours[2], nameof(btn_nine_fun));
 
     public void btn_nine_fun() => GroupReady(8);
 
@@ -172,7 +172,7 @@ public sealed class machine_work_two_main : Component
     public void nine_to_twelve()
     {
         SlideX(dropper_parent[2], GroupOutX, 1);
-        SlideX(dropper_parent[3], 580, 1);
+        SlideX(dropper_parent[3], GroupIn[3], 1);
         SetAnimator(wheel_anim, true);
         Invoke(nameof(btn_last_fun), 1);
     }

@@ -35,8 +35,8 @@ public sealed class Glass_anim_destroy : Component
         Glass_items[0].SetActive(false);
         Glass_items[1].SetActive(false);
         Glass_items[2].SetActive(true);
-        Moves.Move(Owner, 4.4f, 1, 0.5f, Ease.Linear);
-        Moves.Move(bowl, -1.7f, -0.82f, 1, Ease.Spring);
+        Moves.Move(Owner, WorkingLayout.GlassStirredBy.X, WorkingLayout.GlassStirredBy.Y, 0.5f, Ease.Linear);
+        Moves.Move(bowl, WorkingLayout.BowlForwardSpot.X, WorkingLayout.BowlForwardSpot.Y, 1, Ease.Spring);
         Invoke(nameof(func), 1);
     }
 

@@ -87,8 +87,8 @@ public sealed class Ist_working_main : Component
         if (n < 1 || n > Apply_items.Length) yield break;
         Prepare(n);
         TrayButton(n - 1, false);
-        Moves.Move(Apply_items[n - 1], n <= 3 ? -3 : -2, 0.46f, 1, Ease.Spring);
-        Moves.Move(WorkingSpoon(n), 3.492f, 0.52f, 1, Ease.Spring);
+        Moves.Move(Apply_items[n - 1], WorkingLayout.ItemX(n), WorkingLayout.ItemStandY, 1, Ease.Spring);
+        Moves.Move(WorkingSpoon(n), WorkingLayout.SpoonReady.X, WorkingLayout.SpoonReady.Y, 1, Ease.Spring);
         yield return Wait.Seconds(0.5f);
         Ready(n);
     }

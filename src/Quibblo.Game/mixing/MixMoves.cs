@@ -10,21 +10,21 @@ public static class MixMoves
     /// <summary>The bowl comes forward onto the table, where things are poured into it.</summary>
     public static void BowlForward(SceneObject bowl, float seconds = 0.6f)
     {
-        Move(bowl, -1.7f, -0.82f, seconds);
-        Grow(bowl, 0.3f, 0.3f, seconds);
+        Move(bowl, WorkingLayout.BowlForwardSpot.X, WorkingLayout.BowlForwardSpot.Y, seconds);
+        Grow(bowl, WorkingLayout.BowlForwardScale, WorkingLayout.BowlForwardScale, seconds);
     }
 
     /// <summary>The bowl goes back, small, while the next ingredient is made ready.</summary>
     public static void BowlBack(SceneObject bowl, float seconds = 0.5f)
     {
-        Move(bowl, -3.4f, 3.6f, seconds);
-        Grow(bowl, 0.1f, 0.1f, seconds);
+        Move(bowl, WorkingLayout.BowlBackSpot.X, WorkingLayout.BowlBackSpot.Y, seconds);
+        Grow(bowl, WorkingLayout.BowlBackScale, WorkingLayout.BowlBackScale, seconds);
     }
 
     /// <summary>The spoon jumps home off the table, upright, within two frames.</summary>
     public static void SpoonHome(SceneObject spoon)
     {
-        Move(spoon, -6.9f, -14.6f, 0);
+        Move(spoon, WorkingLayout.SpoonHomeSpot.X, WorkingLayout.SpoonHomeSpot.Y, 0);
         Turn(spoon, 0, 0);
     }
 

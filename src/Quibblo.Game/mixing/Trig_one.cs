@@ -3,6 +3,7 @@ using Quibblo.Engine;
 using Quibblo.Game.Components;
 using static Quibblo.Game.Components.Moves;
 using static Quibblo.Game.Mixing.MixMoves;
+using static Quibblo.Game.Mixing.WorkingLayout;
 
 namespace Quibblo.Game.Mixing;
 
@@ -38,17 +39,17 @@ public sealed class Trig_one : Component
             if (other.GetComponent<Animator>() is { } stirring) stirring.Enabled = true;
         }
         if (own == "Spoon1" && name == "Bowl") PowderIntoBowl(other);
-        if (own == "Spoon1" && name == "col3") Dip(other, 0.16f, 1.56f, 90.29f, Ease.Spring, null);
-        if (own == "Spoon1" && ScoopZones.TryGetValue(name, out var zone)) Dip(other, zone.X, zone.Y, zone.Z, Ease.Linear, zone.Done);
+        if (own == "Spoon1" && name == "col3") Dip(other, PasteDip, Ease.Spring, null);
+        if (own == "Spoon1" && ScoopZones.TryGetValue(name, out var zone)) Dip(other, zone.Pose, Ease.Linear, zone.Done);
     }
 
     /// <summary>The scoop zones of steps 4 to 7: where the spoon dips, how far it tilts, and what follows.</summary>
-    private static readonly Dictionary<string, (float X, float Y, float Z, string Done)> ScoopZones = new()
+    private static readonly Dictionary<string, (SpoonPose Pose, string Done)> ScoopZones = new()
     {
-        ["Col5"] = (0.39f, 1.21f, 93.93f, nameof(scoop2)),
-        ["Col6"] = (-0.9f, 1.14f, 100.9f, nameof(bowl_scoop)),
-        ["Col7"] = (-0.9f, 1.14f, 100.9f, nameof(rd_glue_scoop)),
-        ["Col8"] = (-0.9f, 1.14f, 100.9f, nameof(white_glue_scoop)),
+        ["Col5"] = (FoamDip, nameof(scoop2)),
+        ["Col6"] = (HeapDip, nameof(bowl_scoop)),
+        ["Col7"] = (HeapDip, nameof(rd_glue_scoop)),
+        ["Col8"] = (HeapDip, nameof(white_glue_scoop)),
     };
 
     private IEnumerator BoraxOntoSpoon(Ist_working_main main, SceneObject box)
@@ -58,7 +59,7 @@ public sealed class Trig_one : Component
         Move(box, -0.3f, 2.22f, 0.1f, Ease.Linear);
         Turn(box, -69.063f, 0.5f, Ease.Spring);
         yield return Wait.Seconds(0.6f);
-        Grow(main.borax_spoon[0], 0.3f, 0.3f, 0.1f);
+        Grow(main.borax_spoon[0], FallingScale, FallingScale, 0.1f);
         Grow(main.borax_spoon[1], 1, 1, 1.5f);
         yield return Wait.Seconds(1.5f);
         Grow(main.borax_spoon[0], 0, 0, 0.1f, onComplete: nameof(BoraxOnSpoon), completionTarget: Owner);
@@ -89,13 +90,13 @@ public sealed class Trig_one : Component
     {
         Colliders.SetBox(Owner, false);
         TakeDrag(Owner);
-        Move(Owner, 0.33f, 2.24f, 1, Ease.Spring);
-        Turn(Owner, 39.38f, 1, Ease.Spring);
+        Move(Owner, GlassPour.X, GlassPour.Y, 1, Ease.Spring);
+        Turn(Owner, GlassPour.Tilt, 1, Ease.Spring);
         yield return Wait.Seconds(1);
         main.sound[9].Play();
         Grow(main.layer3, 1, 1, 0.1f);
         Grow(main.borax_spoon[1], 0, 0, 1);
-        Grow(main.borax_spoon[2], 0.4f, 0.4f, 1);
+        Grow(main.borax_spoon[2], GlassBoraxScale, GlassBoraxScale, 1);
         yield return Wait.Seconds(1);
         Grow(main.layer3, 0, 0, 0.1f);
         main.sound[9].Stop();
@@ -121,8 +122,8 @@ public sealed class Trig_one : Component
         Colliders.SetBox(Owner, false);
         TakeDrag(Owner);
         Colliders.SetBox(bowl, false);
-        Move(Owner, -0.55f, 1.87f, 0.1f, Ease.Linear);
-        Turn(Owner, 48.33f, 0.3f, Ease.Linear);
+        Move(Owner, BowlPour.X, BowlPour.Y, 0.1f, Ease.Linear);
+        Turn(Owner, BowlPour.Tilt, 0.3f, Ease.Linear);
         Invoke(nameof(bake_bowl1), 0.5f);
         Invoke(nameof(Bake_bowl2), 2);
         Invoke(nameof(bake_fun3), 3);
@@ -149,20 +150,20 @@ public sealed class Trig_one : Component
         if (Ist_working_main.Live(World) is not { } main) return;
         main.hits[5].Play();
         main.sound[5].Play();
-        Move(main.spoon1, -6.9f, -14.6f, 0.5f, Ease.Linear);
+        Move(main.spoon1, SpoonHomeSpot.X, SpoonHomeSpot.Y, 0.5f, Ease.Linear);
         main.TrayButton(2, true);
         main.Steps[2].SetActive(false);
         BowlBack(main.Bowl, 1);
     }
 
     /// <summary>The spoon dips into a scoop zone and tilts; what follows comes after the tilt, or half a second later for the paste.</summary>
-    private void Dip(SceneObject zone, float x, float y, float tilt, Ease ease, string? done)
+    private void Dip(SceneObject zone, SpoonPose pose, Ease ease, string? done)
     {
         Colliders.SetBox(Owner, false);
         TakeDrag(Owner);
         Colliders.SetBox(zone, false);
-        Move(Owner, x, y, 0.1f, Ease.Linear);
-        Turn(Owner, tilt, 0.3f, ease, done, Owner);
+        Move(Owner, pose.X, pose.Y, 0.1f, Ease.Linear);
+        Turn(Owner, pose.Tilt, 0.3f, ease, done, Owner);
         if (done == null) Invoke(nameof(scoop_anim), 0.5f);
     }
 

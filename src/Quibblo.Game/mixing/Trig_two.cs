@@ -82,7 +82,7 @@ public sealed class Trig_two : Component
     public void bake_fun1()
     {
         if (Ist_working_main.Live(World) is not { } main) return;
-        Grow(main.Baking_poder_items[0], 0.3f, 0.3f, 0.1f);
+        Grow(main.Baking_poder_items[0], WorkingLayout.FallingScale, WorkingLayout.FallingScale, 0.1f);
         Grow(main.Baking_poder_items[1], 1, 1, 1);
     }
 

@@ -14,7 +14,7 @@ public sealed class bowl_hand_wash_scoop_event : Component
     public SceneObject new_bowl = null!;
     public SceneObject bowl_hand_wash = null!;
 
-    public void func1() => Moves.Grow(bowl_hand_wash, 1.5f, 1.5f, 0.5f);
+    public void func1() => Moves.Grow(bowl_hand_wash, WorkingLayout.HandWashLayerScale.X, WorkingLayout.HandWashLayerScale.Y, 0.5f);
 
     public void func3()
     {

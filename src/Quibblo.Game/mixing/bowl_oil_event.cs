@@ -8,7 +8,7 @@ public sealed class bowl_oil_event : Component
 {
     public SceneObject bowl_oil = null!;
 
-    public void bowl_oil_appear() => Moves.Grow(bowl_oil, 1, 2, 1);
+    public void bowl_oil_appear() => Moves.Grow(bowl_oil, WorkingLayout.ThickLayerScale.X, WorkingLayout.ThickLayerScale.Y, 1);
 
     public void false_obj()
     {

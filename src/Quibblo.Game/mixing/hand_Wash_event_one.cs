@@ -11,7 +11,7 @@ public sealed class hand_Wash_event_one : Component
 
     public void first_scale() => Moves.Grow(scoop_hand_wash, 0.5f, 0.5f, 0.1f);
 
-    public void Second_scale() => Moves.Grow(scoop_hand_wash, 0.9f, 0.9f, 0.1f);
+    public void Second_scale() => Moves.Grow(scoop_hand_wash, WorkingLayout.HandWashLoadScale, WorkingLayout.HandWashLoadScale, 0.1f);
 
     public void tool_false()
     {

@@ -22,13 +22,13 @@ public sealed class new_spoon_Collide : Component
                 Colliders.SetBox(Owner, false);
                 TakeDrag(Owner);
                 Colliders.SetBox(zone, false);
-                Dip(-0.9f, 1.14f, nameof(starch_scoop));
+                Dip(WorkingLayout.HeapDip.X, WorkingLayout.HeapDip.Y, nameof(starch_scoop));
                 break;
             case "Col9":
-                Scoop(zone, -0.9f, 1.14f, nameof(bowl_oil_scoop));
+                Scoop(zone, WorkingLayout.HeapDip.X, WorkingLayout.HeapDip.Y, nameof(bowl_oil_scoop));
                 break;
             case "Col10":
-                Scoop(zone, -0.9f, 1.14f, nameof(bowl_lotion_scoop));
+                Scoop(zone, WorkingLayout.HeapDip.X, WorkingLayout.HeapDip.Y, nameof(bowl_lotion_scoop));
                 break;
             case "Col11":
                 Scoop(zone, -1.73f, 1.9f, nameof(handWash_scoop2));
@@ -62,7 +62,7 @@ public sealed class new_spoon_Collide : Component
     private void Dip(float x, float y, string done)
     {
         Move(Owner, x, y, 0.1f, Ease.Linear);
-        Turn(Owner, 100.9f, 0.3f, Ease.Linear, done, Owner);
+        Turn(Owner, WorkingLayout.HeapDip.Tilt, 0.3f, Ease.Linear, done, Owner);
     }
 
     public void starch_scoop() => Spoonful(m => m.starch_tool_anim, hideChild: null);

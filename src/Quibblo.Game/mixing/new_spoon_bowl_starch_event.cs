@@ -11,7 +11,7 @@ public sealed class new_spoon_bowl_starch_event : Component
 
     public void starch_appear()
     {
-        Moves.Grow(bowl_starch, 1, 2, 1);
+        Moves.Grow(bowl_starch, WorkingLayout.ThickLayerScale.X, WorkingLayout.ThickLayerScale.Y, 1);
         Moves.Grow(scoop_starch, 0, 0, 1);
     }
 

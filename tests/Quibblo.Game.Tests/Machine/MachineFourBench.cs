@@ -17,7 +17,7 @@ namespace Quibblo.Game.Tests.Machine;
 internal sealed class MachineFourBench() : MachineBench<machine_work_four_main>(Bind)
 {
     public const int Bottles = 13;
-    public const float WaitingX = 3000, BoxX = -908;
+    public const float WaitingX = 3000, BoxX = MachineFourLayout.BoxBackAt;
     public static readonly string[] ZoneNames = ["Box1", "box2Col", "box3Col", "box4Col"];
 
     public SceneObject LidParent => Get(machine_work_four_main.LidParentName);

@@ -8,7 +8,7 @@ namespace Quibblo.Game.Tests.Machine;
 
 public class MachineFourTests
 {
-    private const float ArrivedX = 2064, LidInX = 1241, AwayX = -4611;
+    private const float ArrivedX = MachineFourLayout.BottleAt, LidInX = MachineFourLayout.LidAt, AwayX = MachineFourLayout.BoxAwayAt;
     private static readonly Vector2 OutsideTheBox = new(0, 12);
 
     private static Vector2 Centre(SceneObject obj)

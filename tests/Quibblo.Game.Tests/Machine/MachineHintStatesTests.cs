@@ -49,7 +49,7 @@ public class MachineHintStatesTests
         Assert.True(main.indi.ActiveSelf);
         while (hint.Move == null) game.Step();
         Assert.Equal(HintMove.Drag(main.buttons[2], game.Get("funnel")), hint.Move);
-        Assert.Equal(MachineOneFeeder.InPlaceX, main.buttons[2].LocalPosition.X, 1);
+        Assert.Equal(MachineOneLayout.CardInPlaceX, main.buttons[2].LocalPosition.X, 1);
         new CheckingHintPlayer(game).PlayUntil(Next);
     }
 

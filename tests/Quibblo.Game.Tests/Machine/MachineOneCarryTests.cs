@@ -8,7 +8,7 @@ namespace Quibblo.Game.Tests.Machine;
 /// <summary>The real step-one scene's cards carried with the pointer: into the funnel they go in as a tap does; elsewhere they slide home.</summary>
 public class MachineOneCarryTests
 {
-    private const float InPlace = -772, Slid = 0.3f;
+    private const float InPlace = MachineOneLayout.CardInPlaceX, Slid = 0.3f;
 
     private readonly GameWorld _game = new(SceneNames.MachineOne);
     private machine_work_one_main Main => _game.Controller<machine_work_one_main>();

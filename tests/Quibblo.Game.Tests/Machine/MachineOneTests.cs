@@ -5,7 +5,7 @@ namespace Quibblo.Game.Tests.Machine;
 
 public class MachineOneTests
 {
-    private const float InPlace = -772, Out = -2392;
+    private const float InPlace = MachineOneLayout.CardInPlaceX, Out = MachineOneLayout.CardOutX;
 
     /// <summary>Presses ingredient n once it is in place and waits until its step handler has run.</summary>
     private static void Feed(MachineOneBench bench, int n)

@@ -1,5 +1,6 @@
 using Quibblo.Engine;
 using Quibblo.Game.Machine;
+using static Quibblo.Game.Machine.MachineThreeLayout;
 using static Quibblo.Game.Tests.Machine.BenchParts;
 
 namespace Quibblo.Game.Tests.Machine;
@@ -31,7 +32,7 @@ public class MachineThreeTests
         bench.Game.Run(2.9);
         Assert.Null(bench.LiveBottle());
         bench.Game.Run(0.15);
-        Assert.Equal(-6426, main.base_move.LocalPosition.X, 2);
+        Assert.Equal(CarAt[0], main.base_move.LocalPosition.X, 2);
         Assert.False(Running(main.wheel_anim));
         Assert.True(main.indi[0].ActiveSelf);
         Assert.Same(main.tabs_btn[0], bench.LiveBottle());
@@ -87,10 +88,10 @@ public class MachineThreeTests
         Assert.True(Running(main.wheel_anim));
         Assert.True(Done(main.tab1));
         bench.Game.Run(1);
-        Assert.Equal(6, main.cont_obj.LocalPosition.X, 2);
+        Assert.Equal(GroupAt[1], main.cont_obj.LocalPosition.X, 2);
         Assert.Null(bench.LiveBottle());
         bench.Game.Run(1);
-        Assert.Equal(234, main.base_move.LocalPosition.X, 2);
+        Assert.Equal(CarAt[1], main.base_move.LocalPosition.X, 2);
         Assert.False(Running(main.wheel_anim));
         Assert.True(Open(main.tab2));
         Assert.True(main.indi[0].ActiveSelf);
@@ -109,8 +110,8 @@ public class MachineThreeTests
         Assert.True(Done(main.tab2));
         Assert.False(main.indi[0].ActiveSelf);
         bench.Game.Run(2);
-        Assert.Equal(5303, main.base_move.LocalPosition.X, 2);
-        Assert.Equal(4452.242f, main.cont_obj.LocalPosition.X, 2);
+        Assert.Equal(CarAt[2], main.base_move.LocalPosition.X, 2);
+        Assert.Equal(GroupAt[2], main.cont_obj.LocalPosition.X, 2);
         Assert.False(Running(main.wheel_anim));
         Assert.True(Open(main.tab3));
         Assert.True(main.indi[0].ActiveSelf);
@@ -153,8 +154,8 @@ public class MachineThreeTests
         Assert.NotEqual(from, main.base_move.LocalPosition.X);
         Assert.True(Done(main.tab3));
         bench.Game.Run(0.4);
-        Assert.Equal(10772, main.base_move.LocalPosition.X, 2);
-        Assert.Equal(7845, main.cont_obj.LocalPosition.X, 2);
+        Assert.Equal(CarAt[3], main.base_move.LocalPosition.X, 2);
+        Assert.Equal(GroupAt[3], main.cont_obj.LocalPosition.X, 2);
         Assert.True(main.indi[1].ActiveSelf);
         Assert.Same(main.tabs_btn[12], bench.LiveBottle());
         Assert.True(Done(main.tab4));

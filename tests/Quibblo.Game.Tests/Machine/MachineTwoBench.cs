@@ -9,7 +9,7 @@ namespace Quibblo.Game.Tests.Machine;
 /// <summary>
 /// Machine step two: four dropper groups (the first at x 0, the others waiting at (4795, 5)) with
 /// their droppers 2 apart, all off; the conveyor at x −3000 carrying thirteen containers with their
-/// mixing clips off; colour layers 0.2 high; the blender "blender" at y 924, a sprite button that
+/// mixing clips off; colour layers 0.2 high; the blender "blender" up on its arm, a sprite button that
 /// sends <see cref="machine_work_two_main.machine_btn_func"/> with no number, off with its collider.
 /// </summary>
 internal sealed class MachineTwoBench() : MachineBench<machine_work_two_main>(Bind)
@@ -47,7 +47,7 @@ internal sealed class MachineTwoBench() : MachineBench<machine_work_two_main>(Bi
         main.container = [.. Enumerable.Range(0, Droppers).Select(i => Animated(w, $"container {i}", parent: main.rolling_obj))];
         main.color_appear = Row(w, "colour", Droppers);
         foreach (var layer in main.color_appear) layer.LocalScale = new Vector3(LayerStart, LayerStart, 1);
-        main.blender = SpriteButtonAt(w, "blender", main, nameof(machine_work_two_main.machine_btn_func), new Vector2(0, 924));
+        main.blender = SpriteButtonAt(w, "blender", main, nameof(machine_work_two_main.machine_btn_func), new Vector2(0, MachineTwoLayout.BlenderUpY));
         main.blender.GetComponent<SpriteButton>()!.Enabled = false;
         main.blender.GetComponent<BoxCollider>()!.Enabled = false;
     }

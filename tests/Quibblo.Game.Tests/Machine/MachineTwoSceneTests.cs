@@ -121,8 +121,8 @@ public class MachineTwoSceneTests
         for (int n = 0; n < 13; n++)
             Assert.Equal(n < 4, Shown(PictureOf(main.dropper_btn[n])));
         Assert.All(main.dropper_btn.Skip(4), d => Assert.True(Hidden(PictureOf(d)), $"{d.Name} waits in sight"));
-        game.World.Tweens.Add(TweenRequest.MoveTo(main.dropper_parent[0], x: -4795, duration: 0, local: true));
-        game.World.Tweens.Add(TweenRequest.MoveTo(main.dropper_parent[3], x: 580, duration: 0, local: true));
+        game.World.Tweens.Add(TweenRequest.MoveTo(main.dropper_parent[0], x: MachineTwoLayout.GroupOutX, duration: 0, local: true));
+        game.World.Tweens.Add(TweenRequest.MoveTo(main.dropper_parent[3], x: MachineTwoLayout.GroupIn[3], duration: 0, local: true));
         game.Step(2);
         Assert.All(main.dropper_btn.Take(4), d => Assert.True(Hidden(PictureOf(d)), $"{d.Name} slid out but is in sight"));
         Assert.True(Shown(PictureOf(main.dropper_btn[12])));

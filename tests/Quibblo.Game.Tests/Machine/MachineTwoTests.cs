@@ -1,5 +1,6 @@
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
+using static Quibblo.Game.Machine.MachineTwoLayout;
 using static Quibblo.Game.Tests.Machine.BenchParts;
 
 namespace Quibblo.Game.Tests.Machine;
@@ -92,11 +93,11 @@ public class MachineTwoTests
     }
 
     [Theory]
-    [InlineData(4, 620)]
-    [InlineData(8, 7776)]
-    [InlineData(12, 16620)]
-    [InlineData(13, 23523)]
-    public void A_groups_last_dropper_rolls_its_containers_to_the_blender_which_wakes_a_second_later(int n, float x)
+    [InlineData(4, 0)]
+    [InlineData(8, 4)]
+    [InlineData(12, 8)]
+    [InlineData(13, 12)]
+    public void A_groups_last_dropper_rolls_its_containers_to_the_blender_which_wakes_a_second_later(int n, int container)
     {
         var bench = Settled();
         var main = bench.Main;
@@ -106,7 +107,7 @@ public class MachineTwoTests
         Assert.False(main.indi[4].ActiveSelf);
         Assert.Null(bench.LiveControl());
         bench.Game.Run(1);
-        Assert.Equal(x, main.rolling_obj.LocalPosition.X, 2);
+        Assert.Equal(UnderBlender[container], main.rolling_obj.LocalPosition.X, 2);
         Assert.False(Running(main.wheel_anim));
         Assert.True(main.indi[4].ActiveSelf);
         Assert.Same(main.blender, bench.LiveControl());
@@ -149,7 +150,7 @@ public class MachineTwoTests
         bench.Game.Run(0.95);
         Assert.False(Running(main.mixer));
         bench.Game.Run(0.1);
-        Assert.Equal(810, main.blender.LocalPosition.Y, 2);
+        Assert.Equal(BlenderDownY, main.blender.LocalPosition.Y, 2);
         Assert.True(Running(main.mixer));
         Assert.True(Running(main.container[0]));
         bench.Game.Run(2);
@@ -159,8 +160,8 @@ public class MachineTwoTests
         Assert.True(Running(main.wheel_anim));
         Assert.Null(bench.LiveControl());
         bench.Game.Run(1);
-        Assert.Equal(924, main.blender.LocalPosition.Y, 2);
-        Assert.Equal(1501, main.rolling_obj.LocalPosition.X, 2);
+        Assert.Equal(BlenderUpY, main.blender.LocalPosition.Y, 2);
+        Assert.Equal(UnderBlender[1], main.rolling_obj.LocalPosition.X, 2);
         Assert.Same(main.blender, bench.LiveControl());
         Assert.False(Running(main.wheel_anim));
     }
@@ -174,16 +175,16 @@ public class MachineTwoTests
         bench.Send(nameof(machine_work_two_main.blender_func));
         bench.Click(main.blender);
         bench.Game.Run(4);
-        // The group change takes the conveyor on from x 4644 in the frame it arrives there.
-        Assert.InRange(main.rolling_obj.LocalPosition.X, 4644 - 25, 4644 + 25);
+        // The group change takes the conveyor on from past the group in the frame it arrives there.
+        Assert.InRange(main.rolling_obj.LocalPosition.X, PastGroup[0] - 25, PastGroup[0] + 25);
         Assert.True(Running(main.wheel_anim));
         bench.Game.Run(1.05);
-        Assert.Equal(-4795, main.dropper_parent[0].LocalPosition.X, 2);
+        Assert.Equal(GroupOutX, main.dropper_parent[0].LocalPosition.X, 2);
         Assert.Equal(0, main.dropper_parent[1].LocalPosition.X, 2);
         Assert.Equal(0, main.dropper_parent[1].LocalPosition.Y, 2);
         Assert.Null(bench.LiveControl());
         bench.Game.Run(1.05);
-        Assert.Equal(7182, main.rolling_obj.LocalPosition.X, 2);
+        Assert.Equal(GroupPours[1], main.rolling_obj.LocalPosition.X, 2);
         Assert.False(Running(main.wheel_anim));
         Assert.True(main.indi[0].ActiveSelf);
         Assert.Same(main.dropper_btn[4], bench.LiveControl());
@@ -202,9 +203,9 @@ public class MachineTwoTests
         Assert.InRange(halfway, -2000, 22000);
         Assert.True(Running(main.wheel_anim));
         bench.Game.Run(1);
-        Assert.Equal(22792, main.rolling_obj.LocalPosition.X, 2);
-        Assert.Equal(-4795, main.dropper_parent[2].LocalPosition.X, 2);
-        Assert.Equal(580, main.dropper_parent[3].LocalPosition.X, 2);
+        Assert.Equal(GroupPours[3], main.rolling_obj.LocalPosition.X, 2);
+        Assert.Equal(GroupOutX, main.dropper_parent[2].LocalPosition.X, 2);
+        Assert.Equal(GroupIn[3], main.dropper_parent[3].LocalPosition.X, 2);
         Assert.Equal(MachineTwoBench.GroupWaiting.Y, main.dropper_parent[3].LocalPosition.Y, 2);
         Assert.True(main.indi[0].ActiveSelf);
         Assert.False(Running(main.wheel_anim));
@@ -218,11 +219,11 @@ public class MachineTwoTests
         var main = bench.Main;
         var run = PlayToEnd(bench);
         Assert.Equal([4, 4, 4, 4, 8, 8, 8, 8, 12, 12, 12, 12, 13], run.PouredWhenBlenderWoke);
-        Assert.Equal([620, 1501, 2390, 3311, 7776, 8716, 9613, 10478, 16620, 17474, 18354, 19261, 23523],
+        Assert.Equal(UnderBlender,
             run.ConveyorAtPress.Select(x => MathF.Round(x)));
         Assert.Equal(13, main.count);
         bench.Game.Run(1);
-        Assert.Equal(24795, main.rolling_obj.LocalPosition.X, 2);
+        Assert.Equal(ConveyorEnd, main.rolling_obj.LocalPosition.X, 2);
         Assert.All(main.container, c => Assert.True(Running(c)));
         Assert.False(Running(main.mixer));
         Assert.False(Running(main.wheel_anim));

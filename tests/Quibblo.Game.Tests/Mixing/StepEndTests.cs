@@ -46,7 +46,7 @@ public class StepEndTests
     public void The_paste_step_ends_half_a_second_after_the_spoon_went_away()
     {
         var bench = EndStep(typeof(past_on_bowl_anim), nameof(past_on_bowl_anim.Act2), wait: 0.45);
-        Assert.Equal(-6.9f, bench.Main.spoon1.LocalPosition.X, 3);
+        Assert.Equal(WorkingLayout.SpoonHomeSpot.X, bench.Main.spoon1.LocalPosition.X, 3);
         Assert.False(TrayLive(bench, 3));
         bench.Game.Run(0.1);
         Assert.True(TrayLive(bench, 3));

@@ -43,10 +43,10 @@ public class TraySequenceTests
         bench.Game.Run(1.2);
         var item = main.Apply_items[n - 1].LocalPosition;
         Assert.Equal(x, item.X, 3);
-        Assert.Equal(0.46f, item.Y, 3);
+        Assert.Equal(WorkingLayout.ItemStandY, item.Y, 3);
         var at = bench.Get(spoon).LocalPosition;
-        Assert.Equal(3.492f, at.X, 3);
-        Assert.Equal(0.52f, at.Y, 3);
+        Assert.Equal(WorkingLayout.SpoonReady.X, at.X, 3);
+        Assert.Equal(WorkingLayout.SpoonReady.Y, at.Y, 3);
         Assert.Equal(otherAt, other.LocalPosition);
     }
 

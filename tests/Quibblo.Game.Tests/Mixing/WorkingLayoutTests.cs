@@ -59,7 +59,7 @@ public class WorkingLayoutTests
         var play = new WorkingPlay();
         var spoon = play.Get(name);
         Assert.True(PictureOf(spoon.GetChild(0)).Max.Y < -ScreenHalfHeight, "the spoon is on screen when the scene opens");
-        spoon.LocalPosition = new(3.492f, 0.52f, 0);
+        spoon.LocalPosition = new(WorkingLayout.SpoonReady, 0);
         MixMoves.SpoonHome(spoon);
         play.Game.Run(0.1);
         Assert.True(PictureOf(spoon.GetChild(0)).Max.Y < -ScreenHalfHeight, $"{name} at home reaches y {PictureOf(spoon.GetChild(0)).Max.Y}");

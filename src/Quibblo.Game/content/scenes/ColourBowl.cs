@@ -30,25 +30,25 @@ internal static class ColourBowl
     /// <summary>Builds the bowl with its layers and swirls and the spoon that stirs in it; returns the bowl the bottle is poured into.</summary>
     public static SceneObject Build(World world, Color_main main)
     {
-        var bowl = Picture(world.Create("colour bowl place"), bottle_Collide.BowlName, "mixing/bowl/bowl_back", At.X, At.Y, BowlOrder);
+        var bowl = Picture(world.Create("colour bowl place"), bottle_Collide.BowlName, "mixing/bowl/bowl_back", at: At, order: BowlOrder);
         Box(bowl.Owner, bowl.Size * 0.8f);
         bowl.Owner.AddComponent<bottle_Collide>();
         float rise = LayerRise / Screen.PixelsPerUnit;
-        main.bowl_layer1 = Picture(bowl.Owner, "bowl_layer1", "mixing/bowl/layer_mixed", 0, rise, LayerOrder, variant: Palette.Cream).Owner;
-        main.bowl_layer2 = Picture(bowl.Owner, "bowl_layer2", "mixing/bowl/stir_swirl", 0, rise, LayerOrder + 1).Owner;
-        var liquid = Picture(bowl.Owner, "liquid", "colour/liquid", 0, rise, LiquidOrder, variant: SlimeColours.Of(1));
+        main.bowl_layer1 = Picture(bowl.Owner, "bowl_layer1", "mixing/bowl/layer_mixed", at: new(0, rise), order: LayerOrder, variant: Palette.Cream).Owner;
+        main.bowl_layer2 = Picture(bowl.Owner, "bowl_layer2", "mixing/bowl/stir_swirl", at: new(0, rise), order: LayerOrder + 1).Owner;
+        var liquid = Picture(bowl.Owner, "liquid", "colour/liquid", at: new(0, rise), order: LiquidOrder, variant: SlimeColours.Of(1));
         liquid.Owner.LocalScale = Vector3.Zero;
         main.liquid = liquid.Owner;
         main.liquids = SlimeColours.Sprites("colour/liquid");
         main.color_anim = new SceneObject[SlimeColours.Count];
         for (int k = 1; k <= SlimeColours.Count; k++)
             main.color_anim[ColourDrags.SwirlOf[k - 1]] = Swirl(bowl.Owner, k, rise);
-        Picture(bowl.Owner, "colour bowl front", "mixing/bowl/bowl_front", 0, 0, BowlFrontOrder);
+        Picture(bowl.Owner, "colour bowl front", "mixing/bowl/bowl_front", at: new(0, 0), order: BowlFrontOrder);
 
         var spoon = world.Create(ColourDrags.SpoonName);
         spoon.LocalPosition = new Vector3(SpoonHome, 0);
         // The drawing's scoop is at its bottom: it sits in the slime, the handle stands up out of the bowl.
-        var blade = Picture(spoon, "Color_spoon picture", "mixing/items/mix_spoon", 0, 0.3f, HeldOrder, 0.7f);
+        var blade = Picture(spoon, "Color_spoon picture", "mixing/items/mix_spoon", at: new(0, 0.3f), order: HeldOrder, scale: 0.7f);
         Box(spoon, blade.Size * 0.7f, new Vector2(0, 0.3f));
         spoon.AddComponent<Drag1>();
         spoon.SetActive(false);
@@ -62,8 +62,8 @@ internal static class ColourBowl
     {
         var name = $"color_anim {k}";
         var holder = Place(bowl, name, 0, rise);
-        Picture(holder, $"{name} swirl", "colour/swirl", 0, 0, SwirlOrder, variant: SlimeColours.Of(k));
-        var slime = Picture(holder, $"{name} slime", "colour/slime_coloured", 0, 0, SwirlOrder + 1, variant: SlimeColours.Of(k));
+        Picture(holder, $"{name} swirl", "colour/swirl", at: new(0, 0), order: SwirlOrder, variant: SlimeColours.Of(k));
+        var slime = Picture(holder, $"{name} slime", "colour/slime_coloured", at: new(0, 0), order: SwirlOrder + 1, variant: SlimeColours.Of(k));
         Mark(slime.Owner, $"{name} mark", 0, -0.3f, 0.8f);
         holder.AddComponent<Color_Spoon_destroy_Event>();
         Waiting(holder, ColourClips.Swirl($"{name} swirl", $"{name} slime", $"{name} mark"));
@@ -78,7 +78,7 @@ internal static class ColourBowl
         place.LocalPosition = new Vector3(PourAt, 0);
         var bottle = Bottle(place, "bottle2", PourOrder);
         var nozzle = NozzleRise * BottleScale / Screen.PixelsPerUnit;
-        var drop = Picture(bottle.Owner, "drop", "colour/drop", 0, nozzle, PourOrder - 1, BottleScale, 180, SlimeColours.Of(1));
+        var drop = Picture(bottle.Owner, "drop", "colour/drop", at: new(0, nozzle), order: PourOrder - 1, scale: BottleScale, degrees: 180, variant: SlimeColours.Of(1));
         drop.Owner.SetActive(false);
         var fall = PourAt.Y - nozzle - (At.Y + LayerRise / Screen.PixelsPerUnit);
         var events = bottle.Owner.AddComponent<bottle_Animator_Event>();
@@ -104,7 +104,7 @@ internal static class ColourBowl
     /// <summary>A picture that shows the mark of its parent picture's colour.</summary>
     private static void Mark(SceneObject parent, string name, float x, float y, float scale, int order = MarkOrder)
     {
-        var mark = Picture(parent, name, SlimeColours.Mark(1), x, y, order);
+        var mark = Picture(parent, name, SlimeColours.Mark(1), at: new(x, y), order: order);
         mark.Size *= scale;
         mark.Owner.AddComponent<ColourMark>();
     }

@@ -30,12 +30,12 @@ internal static class ColourPlate
     {
         var lane = world.Create("plate lane");
         lane.LocalPosition = new Vector3(PlateAt - PlateLocal, 0);
-        var plate = Picture(lane, "plate", "colour/plate", PlateLocal.X + 10, PlateLocal.Y, ToolOrder - 2, PlateScale);
+        var plate = Picture(lane, "plate", "colour/plate", at: new(PlateLocal.X + 10, PlateLocal.Y), order: ToolOrder - 2, scale: PlateScale);
         main.plate = plate.Owner;
 
         // The board's children are in world units: its picture's scale is undone for them.
         var holder = Place(plate.Owner, "plate top", 0, 0, 1 / PlateScale);
-        var glow = Picture(holder, "bottle hint", "mixing/bowl/drop_zone", BottleOnPlate.X, BottleOnPlate.Y, ToolOrder - 1, 0.9f, 90).Owner;
+        var glow = Picture(holder, "bottle hint", "mixing/bowl/drop_zone", at: BottleOnPlate, order: ToolOrder - 1, scale: 0.9f, degrees: 90).Owner;
         Pieces.Breathe(glow);
         glow.SetActive(false);
 
@@ -50,7 +50,7 @@ internal static class ColourPlate
         var spoonLane = world.Create("stir spoon lane");
         spoonLane.LocalPosition = new Vector3(SpoonAt - SpoonLocal, 0);
         var spoon = Place(spoonLane, "mixsp2", SpoonLocal.X + 8, SpoonLocal.Y);
-        var picture = Picture(spoon, "mixsp2 picture", "mixing/items/mixsp2", 0, 0, ToolOrder, SpoonScale, 90);
+        var picture = Picture(spoon, "mixsp2 picture", "mixing/items/mixsp2", at: new(0, 0), order: ToolOrder, scale: SpoonScale, degrees: 90);
         Box(spoon, new Vector2(picture.Size.Y, picture.Size.X) * SpoonScale);
         spoon.AddComponent<Drag1>();
         return (spoon, glow);

@@ -19,7 +19,7 @@ public static class ColourSceneBuilder
     public static void Build(World world)
     {
         var room = world.Create("colour room");
-        Picture(room, "colour room picture", "colour/bg_colour", 0, 0, RoomOrder);
+        Picture(room, "colour room picture", "colour/bg_colour", at: new(0, 0), order: RoomOrder);
         var controller = world.Create("ColorController");
         var main = controller.AddComponent<Color_main>();
         ColourDrags.Register(DragReactions.In(controller));

@@ -43,7 +43,7 @@ internal static class ColourWheel
         var group = world.Create("wheel_obj");
         group.LocalPosition = new Vector3(At, 0);
         main.wheel_obj = group;
-        var wheel = Picture(group, "wheel", "colour/wheel", 0, 0, WheelOrder, Scale);
+        var wheel = Picture(group, "wheel", "colour/wheel", at: new(0, 0), order: WheelOrder, scale: Scale);
         for (int n = 1; n <= Content.SlimeColours.Count; n++)
         {
             var c = SegmentCentre(n);
@@ -52,7 +52,7 @@ internal static class ColourWheel
         }
 
         var arrow = Place(group, "arrow", 0, TipRing * Scale / Screen.PixelsPerUnit);
-        var drawing = Picture(arrow, "arrow picture", "colour/selector", 0, 0, SelectorOrder, SelectorScale);
+        var drawing = Picture(arrow, "arrow picture", "colour/selector", at: new(0, 0), order: SelectorOrder, scale: SelectorScale);
         var size = drawing.Sprite!.NativeSize;
         drawing.Owner.LocalPosition = new Vector3((size.X / 2 - TipInDrawing.X) * SelectorScale, (TipInDrawing.Y - size.Y / 2) * SelectorScale, 0) / Screen.PixelsPerUnit;
         // Off until the first spin ends: the selector picks only when it comes back on over a segment.

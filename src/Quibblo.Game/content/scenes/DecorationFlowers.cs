@@ -30,8 +30,8 @@ internal static class DecorationFlowers
     {
         var plate = Place(lane, "plate", decoration_main.WaitingX, decoration_main.SlideY, PlateScale);
         plate.Tag = DecorDrag.PlateTag;
-        var picture = Picture(plate, "plate picture", DecorationArt.Plate, 0, 0, ItemOrder);
-        main.plate_flawer = Picture(plate, "plate_flawer", DecorationArt.PlateFlowers(1), 0, 0, ItemOrder + 1).Owner;
+        var picture = Picture(plate, "plate picture", DecorationArt.Plate, at: new(0, 0), order: ItemOrder);
+        main.plate_flawer = Picture(plate, "plate_flawer", DecorationArt.PlateFlowers(1), at: new(0, 0), order: ItemOrder + 1).Owner;
         Box(plate, picture.Size, least: 1.4f);
         plate.AddComponent<Drag1>();
         plate.AddComponent<plate_collider>();
@@ -41,11 +41,11 @@ internal static class DecorationFlowers
         place.LocalPosition = new Vector3(SlimeAt, 0);
         var placing = Place(place, "flawer_anim", 0, 0);
         main.plate2 = Place(placing, "plate2", Tipping.X, Tipping.Y, PlateScale);
-        Picture(main.plate2, "plate2 picture", DecorationArt.Plate, 0, 0, PropOrder);
-        main.plate_flawer2 = Picture(main.plate2, "plate_flawer2", DecorationArt.PlateFlowers(1), 0, 0, PropOrder + 1).Owner;
+        Picture(main.plate2, "plate2 picture", DecorationArt.Plate, at: new(0, 0), order: PropOrder);
+        main.plate_flawer2 = Picture(main.plate2, "plate_flawer2", DecorationArt.PlateFlowers(1), at: new(0, 0), order: PropOrder + 1).Owner;
         main.plate2.SetActive(false);
         for (int i = 0; i < Spots.Length; i++)
-            Picture(placing, $"slime flower {i + 1}", DecorationArt.Flower(1), Spots[i].X, Spots[i].Y, FlowerOrder, 0, 15 * (i % 3 - 1)).Owner.Tag = DecorDrag.FlowerTag;
+            Picture(placing, $"slime flower {i + 1}", DecorationArt.Flower(1), at: Spots[i], order: FlowerOrder, scale: 0, degrees: 15 * (i % 3 - 1)).Owner.Tag = DecorDrag.FlowerTag;
         Waiting(placing, DecorationClips.FlowerPlacing(main.plate2.Name, main.plate_flawer2.Name, Spots.Length, FlowerScale));
         placing.AddComponent<flawer_anim_Event>().objs = [main.plate2];
         main.flawer_anim = placing;

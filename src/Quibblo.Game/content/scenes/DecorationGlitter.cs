@@ -36,12 +36,12 @@ internal static class DecorationGlitter
         cap2.Owner.AddComponent<SameSprite>().source = cap;
         // The stream hangs from the cap of the upturned shaker.
         float capEnd = body2.Size.Y * ShakerScale / 2;
-        var stream = Picture(look, "glitter_part", DecorationArt.Stream, 0, 0, PropOrder - 1, StreamScale, variant: DecorationArt.Glitters[0]);
+        var stream = Picture(look, "glitter_part", DecorationArt.Stream, at: new(0, 0), order: PropOrder - 1, scale: StreamScale, variant: DecorationArt.Glitters[0]);
         stream.Owner.LocalPosition = new Vector3(0, -capEnd - stream.Size.Y * StreamScale / 2, 0);
         (main.glitter_obj2, main.glitter_in_bottle2, main.glitter_part) = (pouring, fill2.Owner, stream.Owner);
 
         var appear = Place(place, "glitter_appear", 0, 0);
-        var onSlime = Picture(appear, "glitter_on_slime", DecorationArt.GlitterOnSlime, 0, 0, GlitterOrder, variant: DecorationArt.Glitters[0]);
+        var onSlime = Picture(appear, "glitter_on_slime", DecorationArt.GlitterOnSlime, at: new(0, 0), order: GlitterOrder, variant: DecorationArt.Glitters[0]);
         onSlime.Color = Color.Clear;
         Waiting(appear, DecorationClips.GlitterAppearing(onSlime.Owner.Name));
         main.glitter_on_slime = onSlime.Owner;
@@ -59,8 +59,8 @@ internal static class DecorationGlitter
     private static (SpriteRenderer Fill, SpriteRenderer Body, SpriteRenderer Cap) Shaker(SceneObject parent, string fill, string body, string cap, int order)
     {
         var colour = DecorationArt.Glitters[0];
-        return (Picture(parent, fill, DecorationArt.ShakerFill, 0, 0, order, variant: colour),
-            Picture(parent, body, DecorationArt.Shaker, 0, 0, order + 1),
-            Picture(parent, cap, DecorationArt.ShakerCap, 0, 0, order + 2, variant: colour));
+        return (Picture(parent, fill, DecorationArt.ShakerFill, at: new(0, 0), order: order, variant: colour),
+            Picture(parent, body, DecorationArt.Shaker, at: new(0, 0), order: order + 1),
+            Picture(parent, cap, DecorationArt.ShakerCap, at: new(0, 0), order: order + 2, variant: colour));
     }
 }

@@ -32,7 +32,7 @@ public static class DecorationSceneBuilder
     public static void Build(World world)
     {
         var table = world.Create("party table");
-        Picture(table, "party table picture", DecorationArt.Background, 0, 0, TableOrder);
+        Picture(table, "party table picture", DecorationArt.Background, at: new(0, 0), order: TableOrder);
         var controller = world.Create("DecorationController");
         var main = controller.AddComponent<decoration_main>();
         DecorDrag.Register(DragReactions.In(controller));
@@ -79,14 +79,14 @@ public static class DecorationSceneBuilder
         var stand = world.Create("slime stand");
         stand.LocalPosition = new Vector3(SlimeAt, 0);
         main.All_slime = SlimeColours.Sprites(DecorationArt.Slime);
-        var slime = Picture(stand, "slime", DecorationArt.Slime, 0, 0, SlimeOrder, variant: SlimeColours.Of(1));
+        var slime = Picture(stand, "slime", DecorationArt.Slime, at: new(0, 0), order: SlimeOrder, variant: SlimeColours.Of(1));
         main.slime = slime.Owner;
         var texture = slime.Owner.World.Create("texture_obj", slime.Owner).AddComponent<SpriteRenderer>();
         texture.Size = slime.Size;
         texture.SortingOrder = TextureOrder;
         main.texture_obj = texture.Owner;
         main.All_texture = [.. Enumerable.Range(1, DecorationArt.Textures).Select(k => Art.Sprite(DecorationArt.Texture(k)))];
-        var mark = Picture(slime.Owner, "slime mark", SlimeColours.Mark(1), 2.35f, -1.55f, SprinkleOrder + 1, 0.5f);
+        var mark = Picture(slime.Owner, "slime mark", SlimeColours.Mark(1), at: new(2.35f, -1.55f), order: SprinkleOrder + 1, scale: 0.5f);
         mark.Owner.AddComponent<ColourMark>();
 
         main.col = Place(stand, DecorDrag.DropZone, 0, 0);

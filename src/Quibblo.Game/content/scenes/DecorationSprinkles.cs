@@ -31,8 +31,8 @@ internal static class DecorationSprinkles
     {
         var jar = Place(lane, bunti_Collider.JarName, decoration_main.WaitingX, decoration_main.SlideY, JarScale);
         jar.Tag = DecorDrag.JarTag;
-        var fill = Picture(jar, "bunti_in_bottle", DecorationArt.JarFill(1), 0, 0, ItemOrder);
-        var body = Picture(jar, "jar picture", DecorationArt.Jar, 0, 0, ItemOrder + 1);
+        var fill = Picture(jar, "bunti_in_bottle", DecorationArt.JarFill(1), at: new(0, 0), order: ItemOrder);
+        var body = Picture(jar, "jar picture", DecorationArt.Jar, at: new(0, 0), order: ItemOrder + 1);
         Box(jar, body.Size, least: 1.2f);
         jar.AddComponent<Drag1>();
         jar.AddComponent<bunti_Collider>();
@@ -41,8 +41,8 @@ internal static class DecorationSprinkles
         var place = world.Create("sprinkle place");
         place.LocalPosition = new Vector3(SlimeAt, 0);
         var tipping = Place(place, "clr_bottle2", Tipping.X, Tipping.Y, JarScale);
-        main.bunti_in_bot2 = Picture(tipping, "bunti_in_bot2", DecorationArt.JarFill(1), 0, 0, PropOrder).Owner;
-        Picture(tipping, "jar2 picture", DecorationArt.Jar, 0, 0, PropOrder + 1);
+        main.bunti_in_bot2 = Picture(tipping, "bunti_in_bot2", DecorationArt.JarFill(1), at: new(0, 0), order: PropOrder).Owner;
+        Picture(tipping, "jar2 picture", DecorationArt.Jar, at: new(0, 0), order: PropOrder + 1);
         OnShow(tipping, DecorationClips.JarShaking());
         main.clr_bottle2 = tipping;
 
@@ -69,7 +69,7 @@ internal static class DecorationSprinkles
         for (int i = 0; i < spots.Length; i++)
         {
             names[i] = $"{piece} {i + 1}";
-            var obj = Picture(pouring, names[i], DecorationArt.Sprinkle(1), spots[i].X, spots[i].Y, SprinkleOrder, scale, 40 * i).Owner;
+            var obj = Picture(pouring, names[i], DecorationArt.Sprinkle(1), at: spots[i], order: SprinkleOrder, scale: scale, degrees: 40 * i).Owner;
             obj.SetActive(false);
         }
         Waiting(pouring, clip(names, spots, scale));

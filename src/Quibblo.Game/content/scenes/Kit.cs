@@ -11,9 +11,9 @@ namespace Quibblo.Game.Content.Scenes;
 internal static class Kit
 {
     /// <summary>A world picture at its native size (reference pixels turned into world units), times <paramref name="scale"/>.</summary>
-    internal static SpriteRenderer Picture(SceneObject parent, string name, string art, float x, float y, int order, float scale = 1, float degrees = 0, Color? variant = null)
+    internal static SpriteRenderer Picture(SceneObject parent, string name, string art, Vector2 at, int order, float scale = 1, float degrees = 0, Color? variant = null)
     {
-        var obj = Place(parent, name, x, y, scale, degrees);
+        var obj = Place(parent, name, at.X, at.Y, scale, degrees);
         var picture = obj.AddComponent<SpriteRenderer>();
         picture.Sprite = Art.Sprite(art, variant);
         picture.Size = picture.Sprite.NativeSize / Screen.PixelsPerUnit;
@@ -35,10 +35,10 @@ internal static class Kit
     /// starts at scale 0 and its picture is drawn at 1/<paramref name="full"/>, so at the handler's
     /// scale it shows at its natural size times <paramref name="size"/>.
     /// </summary>
-    internal static SceneObject Grower(SceneObject parent, string name, string art, float x, float y, int order, float full, float size = 1, Color? variant = null, Vector2? stretch = null)
+    internal static SceneObject Grower(SceneObject parent, string name, string art, Vector2 at, int order, float full, float size = 1, Color? variant = null, Vector2? stretch = null)
     {
-        var holder = Place(parent, name, x, y, 0);
-        var picture = Picture(holder, name + " picture", art, 0, 0, order, size, variant: variant);
+        var holder = Place(parent, name, at.X, at.Y, 0);
+        var picture = Picture(holder, name + " picture", art, at: new(0, 0), order: order, scale: size, variant: variant);
         var s = stretch ?? new Vector2(full, full);
         picture.Owner.LocalScale = new Vector3(size / s.X, size / s.Y, 1);
         return holder;

@@ -1,7 +1,8 @@
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using static Quibblo.Game.Content.Scenes.MachineFourLayout;
+using static Quibblo.Game.Content.Scenes.MachineLines;
+using static Quibblo.Game.Machine.MachineFourLayout;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -15,8 +16,8 @@ internal static class MachineFourBox
     /// <summary>Builds the box and hands back its four drop zones in the order they come into use.</summary>
     public static SceneObject[] Build(SceneObject room, machine_work_four_main main)
     {
-        var line = Line(room, "box line", BoxBackAt, BoxX, BoxY);
-        var box = Rider(line, "box1", BoxBackAt);
+        var line = Line(room, "box line", BoxBackAt, BoxX, BoxY, LinePixels);
+        var box = Rider(line, "box1", BoxBackAt, LinePixels);
         main.box1 = box;
         Canvas(box, "box inside", "machine/box_open", BoxOpenOrder);
         var first = Zone<Bottle_trigger>(box, "Box1");
@@ -38,7 +39,7 @@ internal static class MachineFourBox
 
     /// <summary>A drawing on the box's canvas, at its offset 0.</summary>
     private static SceneObject Canvas(SceneObject box, string name, string art, int order) =>
-        Kit.Picture(box, name, art, 0, 0, order, BoxScale).Owner;
+        Kit.Picture(box, name, art, at: new(0, 0), order: order, scale: BoxScale).Owner;
 
     private static SceneObject Holder(SceneObject box, string name)
     {
@@ -60,8 +61,8 @@ internal static class MachineFourBox
     private static SceneObject Packed(SceneObject box, int k, float x)
     {
         var at = InBox(x, 310 - (254 - 130) * PackedScale);
-        var bottle = Kit.Picture(box, $"packed bottle {k}", "machine/slime_bottle", at.X, at.Y, PackedOrder,
-            PackedScale * BoxScale, variant: MachineFourBottles.ColourOf(k)).Owner;
+        var bottle = Kit.Picture(box, $"packed bottle {k}", "machine/slime_bottle", at: at, order: PackedOrder,
+            scale: PackedScale * BoxScale, variant: MachineFourBottles.ColourOf(k)).Owner;
         bottle.SetActive(false);
         return bottle;
     }
@@ -85,7 +86,7 @@ internal static class MachineFourBox
     {
         int side = i % 2;
         var at = InBox(FlapAt[side].X, FlapAt[side].Y);
-        var picture = Kit.Picture(box, MachineFourSceneBuilder.FlapName(i + 1), "machine/flap_btn", at.X, at.Y, FlapButtonOrder, FlapScale * BoxScale);
+        var picture = Kit.Picture(box, MachineFourSceneBuilder.FlapName(i + 1), "machine/flap_btn", at: at, order: FlapButtonOrder, scale: FlapScale * BoxScale);
         var flap = picture.Owner;
         Kit.Box(flap, picture.Size, enabled: false).IsTrigger = false;
         var button = flap.AddComponent<SpriteButton>();
@@ -99,7 +100,7 @@ internal static class MachineFourBox
         button.Enabled = !firstLoad;
         // The open flap fills the box's canvas; as the button's child it sits back at the canvas's centre.
         Kit.Picture(flap, $"flap {i + 1} open", side == 0 ? "machine/flap_left_open" : "machine/flap_right_open",
-            -at.X / (FlapScale * BoxScale), -at.Y / (FlapScale * BoxScale), FlapOpenOrder, 1 / FlapScale);
+            at: new(-at.X / (FlapScale * BoxScale), -at.Y / (FlapScale * BoxScale)), order: FlapOpenOrder, scale: 1 / FlapScale);
         flap.SetActive(firstLoad);
         return flap;
     }

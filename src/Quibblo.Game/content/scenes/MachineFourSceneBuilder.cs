@@ -1,7 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using static Quibblo.Game.Content.Scenes.MachineFourLayout;
+using static Quibblo.Game.Machine.MachineFourLayout;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -39,7 +39,7 @@ public static class MachineFourSceneBuilder
     public static void Build(World world)
     {
         var room = world.Create("packing room");
-        Kit.Picture(room, "packing room picture", "machine/bg_four", 0, 0, RoomOrder);
+        Kit.Picture(room, "packing room picture", "machine/bg_four", at: new(0, 0), order: RoomOrder);
         var controller = world.Create("MachineFourController");
         var main = controller.AddComponent<machine_work_four_main>();
         PackingDrag.Register(DragReactions.In(controller));
@@ -84,7 +84,7 @@ public static class MachineFourSceneBuilder
     /// <summary>Indicator k: a pulsing ring round where the next move is, hidden until its step.</summary>
     private static SceneObject Ring(SceneObject room, int k, System.Numerics.Vector2 at, float scale)
     {
-        var ring = Kit.Picture(room, $"indi {k}", "machine/press_ring", World(at.X), World(at.Y), RingOrder, scale).Owner;
+        var ring = Kit.Picture(room, $"indi {k}", "machine/press_ring", at: new(World(at.X), World(at.Y)), order: RingOrder, scale: scale).Owner;
         Pieces.Breathe(ring, 0.05f, 0.6f);
         ring.SetActive(false);
         return ring;

@@ -7,14 +7,13 @@ namespace Quibblo.Game.Content.Scenes;
 
 /// <summary>
 /// The nine ingredient cards of step one. They wait just past the left edge of the screen, one
-/// at a time slides in to x −772 beside the machine, and once poured slides far out to x −2392.
+/// at a time slides in beside the machine, and once poured slides far out (<see cref="MachineOneLayout"/>).
 /// The card in place goes in when it is tapped or carried into the machine's funnel.
 /// </summary>
 internal static class MachineOneFeeder
 {
     /// <summary>The cards' row on the canvas; the handlers' x values are local to it, so they are canvas pixels.</summary>
     public const float RowY = 40;
-    public const float InPlaceX = -772, OutX = -2392;
     /// <summary>Where a card waits: its right edge just off the screen's left edge.</summary>
     public const float WaitX = -1100;
 
@@ -25,7 +24,7 @@ internal static class MachineOneFeeder
     {
         var row = Ui.Group(canvas, "ingredients", 0, RowY);
         main.buttons = [.. Ingredients.Select((art, i) => Card(row, main, funnel, art, i))];
-        main.indi = Kit.Ring(row, "card ring", InPlaceX, 0, 1);
+        main.indi = Kit.Ring(row, "card ring", MachineOneLayout.CardInPlaceX, 0, 1);
     }
 
     /// <summary>
@@ -37,7 +36,7 @@ internal static class MachineOneFeeder
     {
         var move = HintMove.Drag(card, funnel);
         var button = card.GetComponent<Button>()!;
-        return () => main.indi.ActiveInHierarchy && button.Enabled && MathF.Abs(card.LocalPosition.X - InPlaceX) <= 1 ? move : null;
+        return () => main.indi.ActiveInHierarchy && button.Enabled && MathF.Abs(card.LocalPosition.X - MachineOneLayout.CardInPlaceX) <= 1 ? move : null;
     }
 
     private static SceneObject Card(SceneObject row, machine_work_one_main main, Collider funnel, string art, int i)
@@ -45,7 +44,7 @@ internal static class MachineOneFeeder
         var card = Ui.Button(row, $"ingredient {i + 1}", $"machine/ing_{art}", WaitX, 0);
         card.Bind(main.Owner, nameof(machine_work_one_main.buttons_func), i + 1);
         var carry = card.Owner.AddComponent<CardDrag>();
-        (carry.dropZone, carry.place) = (funnel, new Vector3(InPlaceX, 0, 0));
+        (carry.dropZone, carry.place) = (funnel, new Vector3(MachineOneLayout.CardInPlaceX, 0, 0));
         return card.Owner;
     }
 }

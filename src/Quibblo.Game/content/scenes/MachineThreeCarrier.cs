@@ -1,7 +1,8 @@
 using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Machine;
-using static Quibblo.Game.Content.Scenes.MachineThreeLayout;
+using static Quibblo.Game.Content.Scenes.MachineLines;
+using static Quibblo.Game.Machine.MachineThreeLayout;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -19,15 +20,15 @@ internal static class MachineThreeCarrier
 
     public static void Build(World world, machine_work_three_main main)
     {
-        var track = Track(world, "carrier track");
+        var track = Track(world, "carrier track", TrackPixels);
         main.cont_obj = Kit.Place(track, "cont_obj", GroupAt[0], 0);
         main.color_appear = new SceneObject[MachineThreeSceneBuilder.Bottles];
         main.container_color = new SceneObject[MachineThreeSceneBuilder.Bottles];
         for (int g = 0; g < GroupAt.Length; g++)
         {
-            var group = OnTrack(main.cont_obj, $"jar group {g + 1}", -GroupAt[g]);
+            var group = Rider(main.cont_obj, $"jar group {g + 1}", -GroupAt[g], TrackPixels);
             // The carrier's pads are 40 of its 170 pixels down.
-            Kit.Picture(group, $"carrier {g + 1}", "machine/carrier", 0, World(PadY - 45 * CarScale), CarrierOrder, CarScale);
+            Kit.Picture(group, $"carrier {g + 1}", "machine/carrier", at: new(0, World(PadY - 45 * CarScale)), order: CarrierOrder, scale: CarScale);
             foreach (var (n, hook) in MachineThreeGantry.BottlesOf(g)) Jar(group, main, n, hook);
         }
     }
@@ -37,7 +38,7 @@ internal static class MachineThreeCarrier
     {
         var colour = Content.SlimeColours.Of(MachineThreeGantry.ColourOf(n));
         var jar = Kit.Place(group, $"jar {n}", World(HookX[hook]), World(PadY));
-        Kit.Picture(jar, $"jar {n} glass", "machine/container", 0, World(124 * JarScale), JarOrder, JarScale);
+        Kit.Picture(jar, $"jar {n} glass", "machine/container", at: new(0, World(124 * JarScale)), order: JarOrder, scale: JarScale);
         main.color_appear[n - 1] = Layer(jar, $"jar {n} colour", colour, 1, ColourOrder);
         main.container_color[n - 1] = Layer(jar, $"jar {n} swirl", Paler(colour), SwirlWidth, SwirlOrder);
     }
@@ -47,7 +48,7 @@ internal static class MachineThreeCarrier
     {
         var holder = Kit.Place(jar, name, 0, World(10 * JarScale));
         holder.LocalScale = new Vector3(width, LayerStart, 1);
-        Kit.Picture(holder, name + " picture", "machine/container_colour", 0, World(114 * JarScale), order, JarScale, variant: colour);
+        Kit.Picture(holder, name + " picture", "machine/container_colour", at: new(0, World(114 * JarScale)), order: order, scale: JarScale, variant: colour);
         return holder;
     }
 

@@ -2,7 +2,8 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using static Quibblo.Game.Content.Scenes.MachineThreeLayout;
+using static Quibblo.Game.Content.Scenes.MachineLines;
+using static Quibblo.Game.Machine.MachineThreeLayout;
 
 namespace Quibblo.Game.Content.Scenes;
 
@@ -18,14 +19,14 @@ internal static class MachineThreeGantry
 
     public static void Build(World world, machine_work_three_main main)
     {
-        var track = Track(world, "base track");
+        var track = Track(world, "base track", TrackPixels);
         main.base_move = Kit.Place(track, "base_move", BaseStart, 0);
         main.tabs_btn = new SceneObject[MachineThreeSceneBuilder.Bottles];
         main.color_drop = new SceneObject[MachineThreeSceneBuilder.Bottles];
         for (int g = 0; g < CarAt.Length; g++)
         {
-            var car = OnTrack(main.base_move, $"gantry car {g + 1}", -CarAt[g]);
-            Kit.Picture(car, $"gantry car {g + 1} picture", "machine/base", 0, World(CarY), CarOrder, CarScale);
+            var car = Rider(main.base_move, $"gantry car {g + 1}", -CarAt[g], TrackPixels);
+            Kit.Picture(car, $"gantry car {g + 1} picture", "machine/base", at: new(0, World(CarY)), order: CarOrder, scale: CarScale);
             foreach (var (n, hook) in BottlesOf(g)) Bottle(car, main, n, hook);
         }
         main.wheel_anim = Wheels(main.base_move);
@@ -43,12 +44,12 @@ internal static class MachineThreeGantry
     {
         var colour = Content.SlimeColours.Of(ColourOf(n));
         var picture = Kit.Picture(car, MachineThreeSceneBuilder.BottleName(n), "machine/colour_bottle",
-            World(HookX[hook]), World(BottleY), BottleOrder, CarScale, variant: colour);
+            at: new(World(HookX[hook]), World(BottleY)), order: BottleOrder, scale: CarScale, variant: colour);
         var bottle = picture.Owner;
         bottle.AddComponent<BoxCollider>().Size = picture.Size;
         var button = bottle.AddComponent<Button>().Bind(main.Owner, nameof(machine_work_three_main.tab_btn_func), n);
         button.Enabled = false;
-        var mark = Kit.Picture(bottle, $"colour bottle {n} mark", Content.SlimeColours.Mark(ColourOf(n)), 0, World(17), MarkOrder);
+        var mark = Kit.Picture(bottle, $"colour bottle {n} mark", Content.SlimeColours.Mark(ColourOf(n)), at: new(0, World(17)), order: MarkOrder);
         mark.Owner.AddComponent<ColourMark>();
         main.tabs_btn[n - 1] = bottle;
         main.color_drop[n - 1] = Stream(bottle, n, colour);
@@ -60,7 +61,7 @@ internal static class MachineThreeGantry
         float length = StreamPixels / CarScale;
         float stretch = length / 330;
         var stream = Kit.Place(bottle, $"colour pour {n}", 0, World(-157));
-        var picture = Kit.Picture(stream, $"colour pour {n} picture", "machine/colour_pour", 0, World(-170 * stretch), PourOrder, variant: colour);
+        var picture = Kit.Picture(stream, $"colour pour {n} picture", "machine/colour_pour", at: new(0, World(-170 * stretch)), order: PourOrder, variant: colour);
         picture.Owner.LocalScale = new Vector3(1, stretch, 1);
         var sparkle = Pieces.Sparkles(stream, $"colour pour {n} sparkles", 0, World(-length));
         stream.AddComponent<WhenShown>().bursts = [sparkle];
@@ -71,7 +72,7 @@ internal static class MachineThreeGantry
     /// <summary>The eight wheels, two under each car, on one object whose clip turns them all.</summary>
     private static SceneObject Wheels(SceneObject baseMove)
     {
-        var wheels = OnTrack(baseMove, "wheel_anim", 0);
+        var wheels = Rider(baseMove, "wheel_anim", 0, TrackPixels);
         var names = new List<string>();
         for (int g = 0; g < CarAt.Length; g++)
         {
@@ -79,8 +80,8 @@ internal static class MachineThreeGantry
             foreach (var (side, x) in new[] { ("left", 200f), ("right", 1000f) })
             {
                 var name = $"car {g + 1} wheel {side}";
-                Kit.Picture(wheels, name, "machine/wheel", World(carX + (x - 600) * CarScale),
-                    World(CarDrawingY(830)), WheelOrder, 0.72f * CarScale);
+                Kit.Picture(wheels, name, "machine/wheel",
+                    at: new(World(carX + (x - 600) * CarScale), World(CarDrawingY(830))), order: WheelOrder, scale: 0.72f * CarScale);
                 names.Add(name);
             }
         }

@@ -20,7 +20,7 @@ public static class MachineThreeSceneBuilder
     public static void Build(World world)
     {
         var room = world.Create("colour room");
-        Kit.Picture(room, "colour room picture", "machine/bg_three", 0, 0, MachineThreeLayout.RoomOrder);
+        Kit.Picture(room, "colour room picture", "machine/bg_three", at: new(0, 0), order: MachineThreeLayout.RoomOrder);
         var controller = world.Create("MachineThreeController");
         var main = controller.AddComponent<machine_work_three_main>();
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
@@ -52,7 +52,7 @@ public static class MachineThreeSceneBuilder
     private static SceneObject Indicator(SceneObject room, int place, float x)
     {
         var ring = Kit.Picture(room, $"indi {place}", "machine/press_ring",
-            MachineThreeLayout.World(x), MachineThreeLayout.World(MachineThreeLayout.LabelY), MachineThreeLayout.RingOrder, 0.75f).Owner;
+            at: new(MachineThreeLayout.World(x), MachineThreeLayout.World(MachineThreeLayout.LabelY)), order: MachineThreeLayout.RingOrder, scale: 0.75f).Owner;
         Pieces.Breathe(ring, 0.05f, 0.6f);
         ring.SetActive(false);
         return ring;

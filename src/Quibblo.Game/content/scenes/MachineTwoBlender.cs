@@ -2,20 +2,19 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using static Quibblo.Game.Content.Scenes.MachineTwoLayout;
+using static Quibblo.Game.Machine.MachineTwoLayout;
 
 namespace Quibblo.Game.Content.Scenes;
 
 /// <summary>
 /// Step two's blender on the right, hanging on its arm from above: a sprite button that, pressed,
-/// comes down from y 924 to y 810 (its arm's units) so its whisk dips into the jar below, whirrs
+/// comes down from <see cref="BlenderUpY"/> to <see cref="BlenderDownY"/> (its arm's units) so its whisk dips into the jar below, whirrs
 /// and goes back up; beside its head the round "mix" plate until it is first pressed.
 /// </summary>
 internal static class MachineTwoBlender
 {
     /// <summary>The arm's units are 5/3 canvas pixels, so the 114 between up and down is a 190-pixel dip.</summary>
     public const float ArmScale = 5f / 3f;
-    public const float UpY = 924, DownY = 810;
     /// <summary>The blender's scale on the canvas.</summary>
     public const float Scale = 0.6f;
     /// <summary>The blender's centre up, on the canvas: its head on the screen, its arm going up past the top.</summary>
@@ -25,8 +24,8 @@ internal static class MachineTwoBlender
 
     public static void Build(SceneObject canvas, machine_work_two_main main)
     {
-        var arm = Ui.Group(canvas, "blender arm", BlenderX, UpCentreY - UpY * ArmScale, ArmScale);
-        var blender = Ui.Group(arm, "blender", 0, UpY, Scale / ArmScale);
+        var arm = Ui.Group(canvas, "blender arm", BlenderX, UpCentreY - BlenderUpY * ArmScale, ArmScale);
+        var blender = Ui.Group(arm, "blender", 0, BlenderUpY, Scale / ArmScale);
         // The whisk hangs from the socket at (210, 540), drawn behind the head.
         main.mixer = Ui.Image(blender, "mixer", "machine/mixer", 0, 290 - 540 - 140).Owner;
         Kit.Waiting(main.mixer, MachineTwoClips.Whisk("mixed sparkles"));

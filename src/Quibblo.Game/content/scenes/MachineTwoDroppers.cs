@@ -2,7 +2,7 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
-using static Quibblo.Game.Content.Scenes.MachineTwoLayout;
+using static Quibblo.Game.Machine.MachineTwoLayout;
 
 namespace Quibblo.Game.Content.Scenes;
 

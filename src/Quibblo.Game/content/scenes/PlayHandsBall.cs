@@ -33,7 +33,7 @@ internal static class PlayHandsBall
         bool mirrored = index == 0;
         string name = $"hand {index + 1}";
         var colour = SlimeColours.Of(PlayHandsParts.StartColour(parent.World));
-        var cup = Kit.Picture(parent, name, "play/hand_grab", RestX(index), RestY, Order(index, 0), HandScale);
+        var cup = Kit.Picture(parent, name, "play/hand_grab", at: new(RestX(index), RestY), order: Order(index, 0), scale: HandScale);
         cup.FlipX = mirrored;
         var hand = cup.Owner;
         hand.Tag = mirrored ? FirstTag : SecondTag;
@@ -43,11 +43,11 @@ internal static class PlayHandsBall
         float ballX = (mirrored ? 2 : -2) / Screen.PixelsPerUnit, ballY = 16 / Screen.PixelsPerUnit;
         var shape = Kit.Place(hand, $"{name} slime", ballX, ballY, ShapeStart);
         shape.LocalScale = new Vector3(ShapeStart);
-        var ball = Kit.Picture(shape, $"{name} ball", BallArt, 0, 0, Order(index, 2), BallScale, variant: colour);
-        var drip = Kit.Picture(shape, $"{name} drip", DripArt, mirrored ? -0.7f : 0.7f, -1.6f, Order(index, 1), 0.6f, variant: colour);
+        var ball = Kit.Picture(shape, $"{name} ball", BallArt, at: new(0, 0), order: Order(index, 2), scale: BallScale, variant: colour);
+        var drip = Kit.Picture(shape, $"{name} drip", DripArt, at: new(mirrored ? -0.7f : 0.7f, -1.6f), order: Order(index, 1), scale: 0.6f, variant: colour);
         drip.FlipX = mirrored;
 
-        var cue = Kit.Picture(hand, $"{name} touch cue", "play/finger_target", ballX, ballY, Order(index, 3), 0.5f).Owner;
+        var cue = Kit.Picture(hand, $"{name} touch cue", "play/finger_target", at: new(ballX, ballY), order: Order(index, 3), scale: 0.5f).Owner;
         Pieces.Breathe(cue, 0.2f, 0.7f);
         return new Cupped(hand, shape, cue, [ball, drip]);
     }

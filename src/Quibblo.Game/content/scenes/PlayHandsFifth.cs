@@ -13,7 +13,7 @@ public static class PlayHandsFifth
     public static void Build(World world)
     {
         var table = world.Create("kitchen table");
-        Kit.Picture(table, "background", PlayHandsParts.Background, 0, 0, -10);
+        Kit.Picture(table, "background", PlayHandsParts.Background, at: new(0, 0), order: -10);
         var controller = world.Create("PlayController");
         var main = controller.AddComponent<fifth_slime_anim>();
         main.hnsound = Pieces.Sound(controller, Sounds.Click);

@@ -32,7 +32,7 @@ internal static class PlayPushParts
     public static SceneObject Room(World world)
     {
         var room = world.Create("sill room");
-        Picture(room, "sill picture", "play/bg_play_3", 0, 0, RoomOrder);
+        Picture(room, "sill picture", "play/bg_play_3", at: new(0, 0), order: RoomOrder);
         return room;
     }
 
@@ -51,18 +51,18 @@ internal static class PlayPushParts
         box.Offset = new Vector2(0, (178 - 110) * scale * Px);
 
         var body = Place(root, name + " body", 0, -(200 - 178) * scale * Px, scale);
-        var picture = Picture(body, name + " picture", "play/push_blob", 0, 90 * Px, BlobOrder, variant: SlimeColours.Of(colour));
+        var picture = Picture(body, name + " picture", "play/push_blob", at: new(0, 90 * Px), order: BlobOrder, variant: SlimeColours.Of(colour));
 
         var side = new Vector2((strandOnRight ? 80 : -80) * scale * Px, 28 * scale * Px);
         var end = side - lineOffset;
         Place(root, anchor, end.X, end.Y);
 
-        var glow = Picture(root, name + " touch", "play/finger_target", 0, -(230 - 178) * scale * Px, GlowOrder, 0.75f).Owner;
+        var glow = Picture(root, name + " touch", "play/finger_target", at: new(0, -(230 - 178) * scale * Px), order: GlowOrder, scale: 0.75f).Owner;
         Pieces.Breathe(glow, 0.08f, 0.8f);
 
         // The hand pushes from the side away from the strand at first; PushedSlime turns it with the push.
         float handX = (strandOnRight ? -1 : 1) * (125 * scale - 2 * 0.55f) * Px;
-        var hand = Picture(root, name + " hand", "play/hand_open", handX, 28 * scale * Px + 38 * 0.55f * Px, HandOrder, 0.55f, strandOnRight ? -18 : 18).Owner;
+        var hand = Picture(root, name + " hand", "play/hand_open", at: new(handX, 28 * scale * Px + 38 * 0.55f * Px), order: HandOrder, scale: 0.55f, degrees: strandOnRight ? -18 : 18).Owner;
         var jelly = root.AddComponent<PushedSlime>();
         jelly.follow = follow;
         jelly.body = body;

@@ -26,20 +26,20 @@ public static class PlayStretchFourth
     {
         var colour = SlimeColours.Of(PlayScene.StartColour(world, FirstColour));
         var room = world.Create("room");
-        Kit.Picture(room, "background", PlayStretchParts.Background, 0, 0, -10);
+        Kit.Picture(room, "background", PlayStretchParts.Background, at: new(0, 0), order: -10);
         var controller = world.Create("PlayController");
         var main = controller.AddComponent<fourth_slime_main>();
         main.hnsound = Pieces.Sound(controller, Sounds.Click);
 
         var (sx, sy) = (PlayStretchParts.SlimeX / Ppu, PlayStretchParts.SlimeY / Ppu);
         var slime = Kit.Place(room, "slime", sx, sy);
-        var down = Kit.Picture(slime, "slime down", "play/slime_down", 0, 130 / Ppu, SlimeOrder, variant: colour);
+        var down = Kit.Picture(slime, "slime down", "play/slime_down", at: new(0, 130 / Ppu), order: SlimeOrder, variant: colour);
         var point = Kit.Place(slime, "point", 0, 200 / Ppu);
         var rest = new Vector3(sx, sy + 200 / Ppu, 0);
 
         var column = Kit.Place(room, "strand", rest.X, rest.Y);
         column.LocalScale = new Vector3(0.5f, ColumnRest, 0.5f);
-        var up = Kit.Picture(column, "slime up", "play/slime_up", 0, 280 / ColumnPixels, ColumnOrder, variant: colour);
+        var up = Kit.Picture(column, "slime up", "play/slime_up", at: new(0, 280 / ColumnPixels), order: ColumnOrder, variant: colour);
         up.Owner.LocalScale = new Vector3(2, Ppu / ColumnPixels, 1);
 
         var hand = Hand(room, rest.X, rest.Y + ColumnRest);
@@ -74,7 +74,7 @@ public static class PlayStretchFourth
     {
         var hand = Kit.Place(room, "hand", x, y);
         var offset = new Vector2(10, 118) / Ppu;
-        var picture = Kit.Picture(hand, "hand picture", "play/hand_pinch", offset.X, offset.Y, HandOrder);
+        var picture = Kit.Picture(hand, "hand picture", "play/hand_pinch", at: offset, order: HandOrder);
         var box = hand.AddComponent<BoxCollider>();
         (box.Size, box.Offset) = (picture.Size, offset);
         hand.AddComponent<Drag3>();

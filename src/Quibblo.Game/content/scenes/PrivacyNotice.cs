@@ -12,15 +12,15 @@ public static class PrivacyNotice
         var menu = Ui.Group(holder, "PrivacyMenu");
         Ui.Blocker(menu, "privacy dimmer");
         Ui.Image(menu, "privacy panel", "ui/panel", 0, 0, 1, Palette.Grape);
-        Ui.Text(menu, "privacy title", words.NoteTitle, 0, 330, 900, 90, 58, Color.White);
-        Ui.Text(menu, "privacy text", words.NoteBody, 0, 45, 1060, 370, 32, Palette.Plum, bold: false, align: TextAlign.Left);
+        Ui.Text(menu, "privacy title", words.NoteTitle, at: new(0, 330), size: new(900, 90), fontSize: 58, Color.White);
+        Ui.Text(menu, "privacy text", words.NoteBody, at: new(0, 45), size: new(1060, 370), fontSize: 32, Palette.Plum, bold: false, align: TextAlign.Left);
         Ui.PillButton(menu, "agree", Palette.Grass, words.NoteAgree, 250, -285)
             .Bind(controller, nameof(GDPRManager.agreetoPrivacy));
         Ui.PillButton(menu, "disagree", Palette.DeepSky, words.NoteDisagree, -250, -285)
             .Bind(controller, nameof(GDPRManager.disagreetoPrivacy));
         Ui.IconButton(menu, "close", Palette.Berry, "ui/icon_close", 560, 370, 0.6f)
             .Bind(controller, nameof(GDPRManager.DisablePrivacyMenu));
-        var link = Ui.Text(menu, "policy link", words.NotePolicyLink, 0, -165, 1000, 96, 34, Palette.DeepSky);
+        var link = Ui.Text(menu, "policy link", words.NotePolicyLink, at: new(0, -165), size: new(1000, 96), fontSize: 34, Palette.DeepSky);
         Ui.MakePressable(link).Bind(controller, nameof(GDPRManager.OpenLink));
         menu.SetActive(false);
         return menu;

@@ -34,7 +34,7 @@ public static class PrivacyPolicyPanel
         var root = Ui.Group(holder, "PrivacyPolicy");
         Ui.Blocker(root, "policy dimmer");
         Ui.Image(root, "policy panel", "ui/panel", 0, 0, 1, Palette.Grape);
-        Ui.Text(root, "policy title", text.Title, 0, 318, TitleWidth, 90, TitleSize, Color.White);
+        Ui.Text(root, "policy title", text.Title, at: new(0, 318), size: new(TitleWidth, 90), fontSize: TitleSize, Color.White);
 
         // The page is see-through, but it is drawn: so a press on it lands on it, not on the dimmer behind.
         var page = Ui.Box(root, "policy page", Color.Clear, PageWidth, PageHeight, PageX, PageY).Owner;
@@ -47,7 +47,7 @@ public static class PrivacyPolicyPanel
         policy.contentHeight = LayOut(policy.content, text, holder.World.TextMeasure);
         if (online is var (label, controller))
         {
-            var link = Ui.Text(policy.content, OnlineName, label, 0, -(policy.contentHeight + OnlineHeight / 2f), PageWidth, OnlineHeight, OnlineSize, Palette.DeepSky);
+            var link = Ui.Text(policy.content, OnlineName, label, at: new(0, -(policy.contentHeight + OnlineHeight / 2f)), size: new(PageWidth, OnlineHeight), fontSize: OnlineSize, Palette.DeepSky);
             Ui.MakePressable(link).Bind(controller, nameof(GDPRManager.OpenOnlinePolicy));
             policy.contentHeight += OnlineHeight + Padding;
         }
@@ -75,12 +75,12 @@ public static class PrivacyPolicyPanel
             float indent = block.Kind == PolicyBlockKind.Bullet ? BulletIndent : 0f;
             float width = PageWidth - indent;
             float height = TextLayout.Height(block.Text, size, heading, width, measure, lines);
-            Ui.Text(content, $"policy block {i}", block.Text, left + indent + width / 2f, -(top + height / 2f), width, height,
-                size, heading ? Palette.Grape : Palette.Plum, bold: heading, align: TextAlign.Left);
+            Ui.Text(content, $"policy block {i}", block.Text, at: new(left + indent + width / 2f, -(top + height / 2f)),
+                size: new(width, height), fontSize: size, heading ? Palette.Grape : Palette.Plum, bold: heading, align: TextAlign.Left);
             if (indent > 0f)
             {
                 float line = measure.LineHeight(size, false);
-                Ui.Text(content, $"policy bullet {i}", "•", left + indent / 2f, -(top + line / 2f), indent, line, size, Palette.Grape);
+                Ui.Text(content, $"policy bullet {i}", "•", at: new(left + indent / 2f, -(top + line / 2f)), size: new(indent, line), fontSize: size, Palette.Grape);
             }
             top += height;
         }

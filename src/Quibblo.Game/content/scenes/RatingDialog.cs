@@ -25,7 +25,7 @@ public static class RatingDialog
         rate.feedbackMail = setup.Addresses.FeedbackMail;
         Ui.Blocker(dialog, "rate dimmer", extent: OpenScale);
         Ui.Image(dialog, "rate panel", "ui/panel", 0, 0, 0.9f, Palette.Sunshine);
-        Ui.Text(dialog, "rate title", words.RateTitle, 0, 300, 900, 90, 58, Palette.Plum);
+        Ui.Text(dialog, "rate title", words.RateTitle, at: new(0, 300), size: new(900, 90), fontSize: 58, Palette.Plum);
 
         rate.emptyStar = Art.Sprite("ui/star_empty");
         rate.fullStar = Art.Sprite("ui/star_full");
@@ -48,7 +48,7 @@ public static class RatingDialog
         {
             Ui.IconButton(dialog, "feedback", Palette.Tangerine, "ui/icon_mail", -260, -40, 0.55f)
                 .Bind(dialog, nameof(RateScript.SendEmail));
-            Ui.Text(dialog, "feedback label", words.RateFeedback, 140, -40, 640, 90, 32, Palette.Plum, align: TextAlign.Left);
+            Ui.Text(dialog, "feedback label", words.RateFeedback, at: new(140, -40), size: new(640, 90), fontSize: 32, Palette.Plum, align: TextAlign.Left);
         }
 
         rateus.LocalScale = Vector3.One;

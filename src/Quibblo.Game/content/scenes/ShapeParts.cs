@@ -29,7 +29,7 @@ internal static class ShapeParts
     public static Parts Build(World world, ShapeFilling main, string background, string next, string home)
     {
         var room = world.Create("room");
-        Kit.Picture(room, "room picture", background, 0, 0, -10);
+        Kit.Picture(room, "room picture", background, at: new(0, 0), order: -10);
 
         var work = Ui.Canvas(world, "work area", sortingOrder: 0);
         var mould = Ui.Image(work, bowl_Collide.OutlineName, Outline(1), MouldAt.X, MouldAt.Y);

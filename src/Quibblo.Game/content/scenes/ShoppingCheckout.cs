@@ -64,7 +64,7 @@ internal static class ShoppingCheckout
     private static void BuildScreen(SceneObject table, shoppingScene_Main shop, AudioSource beep, ParticleSystem sparkles)
     {
         var screen = Ui.Image(table, "checkout screen", "checkout/screen", ScreenAt.X, ScreenAt.Y, 0.8f).Owner;
-        shop.totalpricetext = Ui.Text(screen, "running total", "", 0, 68, 280, 40, 30, Palette.Plum);
+        shop.totalpricetext = Ui.Text(screen, "running total", "", at: new(0, 68), size: new(280, 40), fontSize: 30, Palette.Plum);
         var lines = new SceneObject[10];
         var pictures = new SceneObject[10];
         var prices = new SceneObject[10];
@@ -78,7 +78,7 @@ internal static class ShoppingCheckout
             var art = Art.Sprite(ShoppingShelf.ArtOf(item));
             pictures[i] = Ui.Image(line, $"line {i + 1} item", ShoppingShelf.ArtOf(item), -80, 0, ShoppingShelf.ScaleFor(art.NativeSize, 90)).Owner;
             var tag = Ui.Image(line, $"line {i + 1} price", "shop/price_tag", 60, 0, 0.9f).Owner;
-            Ui.Text(tag, $"line {i + 1} price label", Price, 14, 0, 110, 70, 52, Palette.Plum);
+            Ui.Text(tag, $"line {i + 1} price label", Price, at: new(14, 0), size: new(110, 70), fontSize: 52, Palette.Plum);
             var cue = tag.AddComponent<WhenShown>();
             (cue.sound, cue.bursts, cue.target, cue.handler) = (beep, [sparkles], shop.Owner, nameof(shoppingScene_Main.button_active));
             pictures[i].SetActive(false);
@@ -101,7 +101,7 @@ internal static class ShoppingCheckout
     {
         var body = Ui.Image(canvas, "calculator", "checkout/calculator", CalculatorAt.X, CalculatorAt.Y, CalculatorScale).Owner;
         shop.CalculatorBase = body;
-        var display = Ui.Text(body, "calculator display", "", 0, 245, 380, 110, 84, Palette.Plum, align: TextAlign.Right);
+        var display = Ui.Text(body, "calculator display", "", at: new(0, 245), size: new(380, 110), fontSize: 84, Palette.Plum, align: TextAlign.Right);
         var typed = Ui.Group(body, "calculator register").AddComponent<UIText>();
         typed.Enabled = false;
         var fit = body.AddComponent<DisplayFit>();
@@ -140,7 +140,7 @@ internal static class ShoppingCheckout
         var key = Ui.Button(body, $"key {label}", "checkout/calc_key", x, y, 1, color).Bind(shop.Owner, handler, argument);
         var stretch = new Vector3(1 + (wide - 1) * Pitch / 110, 1 + (tall - 1) * Pitch / 110, 1);
         key.Owner.LocalScale = stretch;
-        var text = Ui.Text(key.Owner, $"key {label} label", label, 0, 4, 90, 90, 64, Color.White);
+        var text = Ui.Text(key.Owner, $"key {label} label", label, at: new(0, 4), size: new(90, 90), fontSize: 64, Color.White);
         text.Owner.LocalScale = new Vector3(1 / stretch.X, 1 / stretch.Y, 1);
         var shade = key.Owner.AddComponent<KeyShade>();
         (shade.key, shade.body) = (key, key.Owner.GetComponent<UIImage>()!);

@@ -56,12 +56,13 @@ public static class Ui
         return dim;
     }
 
-    public static UIText Text(SceneObject parent, string name, string text, float x, float y, float width, float height,
+    /// <summary>A line or block of words centred at <paramref name="at"/>, wrapped and fitted inside <paramref name="size"/>.</summary>
+    public static UIText Text(SceneObject parent, string name, string text, Vector2 at, Vector2 size,
         float fontSize, Color color, bool bold = true, TextAlign align = TextAlign.Center)
     {
-        var label = Group(parent, name, x, y).AddComponent<UIText>();
+        var label = Group(parent, name, at.X, at.Y).AddComponent<UIText>();
         label.Text = text;
-        label.Size = new Vector2(width, height);
+        label.Size = size;
         label.FontSize = fontSize;
         label.Color = color;
         label.Bold = bold;
@@ -95,7 +96,7 @@ public static class Ui
     {
         var button = Button(parent, name, "ui/btn_pill", x, y, scale, body);
         var size = button.Owner.GetComponent<UIImage>()!.Size;
-        Text(button.Owner, name + " label", label, 0, 6, size.X - 40, size.Y - 50, 40, Color.White);
+        Text(button.Owner, name + " label", label, at: new(0, 6), size: new(size.X - 40, size.Y - 50), fontSize: 40, Color.White);
         return button;
     }
 }

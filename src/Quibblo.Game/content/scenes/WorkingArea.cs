@@ -22,14 +22,14 @@ internal static class WorkingArea
     public static readonly Vector2 ItemLane = new(0.3f, -2.66f);
     public static readonly Vector2 GlassLane = new(-0.45f, -1.65f);
     public static readonly Vector2 StirLane = new(-2.6f, -2.4f);
-    /// <summary>Where the scoop zones of steps 5 to 11 lie: under the spoon's bowl end dipped at (-0.9, 1.14), 100.9°.</summary>
-    public static readonly Vector2 Heap = DipEnd(-0.9f, 1.14f, 100.9f);
-    public static readonly Vector2 PasteHeap = DipEnd(0.16f, 1.56f, 90.29f);
-    public static readonly Vector2 FoamHeap = DipEnd(0.39f, 1.21f, 93.93f);
+    /// <summary>Where the scoop zones of steps 5 to 11 lie: under the spoon's bowl end in its heap dip.</summary>
+    public static readonly Vector2 Heap = DipEnd(WorkingLayout.HeapDip);
+    public static readonly Vector2 PasteHeap = DipEnd(WorkingLayout.PasteDip);
+    public static readonly Vector2 FoamHeap = DipEnd(WorkingLayout.FoamDip);
     /// <summary>The glass after its stirring, waiting to be carried to the bowl.</summary>
-    public static readonly Vector2 GlassStirred = GlassLane + new Vector2(4.4f, 1);
+    public static readonly Vector2 GlassStirred = GlassLane + WorkingLayout.GlassStirredBy;
     /// <summary>The new spoon's bowl end at rest, where the bottles of steps 9 to 11 pour.</summary>
-    public static readonly Vector2 SpoonRest = SpoonLane + new Vector2(3.492f - Reach, 0.52f);
+    public static readonly Vector2 SpoonRest = SpoonLane + new Vector2(WorkingLayout.SpoonReady.X - Reach, WorkingLayout.SpoonReady.Y);
     public const float ItemScale = 0.8f;
     private static readonly Vector2 ScoopZone = new(1.6f, 1.0f);
 
@@ -44,11 +44,11 @@ internal static class WorkingArea
         "white_glue", "starch", "baby_oil", "lotion", "hand_wash",
     ];
 
-    /// <summary>The bowl end of a spoon whose pivot is at local (x, y) and which is turned by <paramref name="degrees"/>.</summary>
-    public static Vector2 DipEnd(float x, float y, float degrees)
+    /// <summary>The bowl end of a spoon in the pose <paramref name="pose"/> (its pivot local to the lane, turned by its tilt).</summary>
+    public static Vector2 DipEnd(WorkingLayout.SpoonPose pose)
     {
-        float r = degrees * MathF.PI / 180;
-        return SpoonLane + new Vector2(x - Reach * MathF.Cos(r), y - Reach * MathF.Sin(r));
+        float r = pose.Tilt * MathF.PI / 180;
+        return SpoonLane + new Vector2(pose.X - Reach * MathF.Cos(r), pose.Y - Reach * MathF.Sin(r));
     }
 
     /// <summary>The zones where the spoon scoops up each step's ingredient, by the names the steps give them.</summary>
@@ -81,7 +81,7 @@ internal static class WorkingArea
         var lotion = Load(spoon2, "new_Spoon lotion", Palette.Sky, 1);
         lotion.LocalScale = Vector3.One;
         lotion.SetActive(false);
-        Load(spoon2, "new_Spoon hand wash", Palette.Mint, 0.9f);
+        Load(spoon2, "new_Spoon hand wash", Palette.Mint, WorkingLayout.HandWashLoadScale);
         main.new_spoon1 = spoon2;
     }
 
@@ -91,9 +91,9 @@ internal static class WorkingArea
     /// </summary>
     private static SceneObject Spoon(SceneObject lane, string name, string art)
     {
-        var spoon = Place(lane, name, -6.9f, -14.6f);
+        var spoon = Place(lane, name, WorkingLayout.SpoonHomeSpot.X, WorkingLayout.SpoonHomeSpot.Y);
         // The drawing's bowl centre sits 86 pixels above its middle; turned a quarter left, that is to the left.
-        var picture = Picture(spoon, name + " picture", $"mixing/items/{art}", 86 / Screen.PixelsPerUnit - Reach, 0, ToolOrder, 1, 90);
+        var picture = Picture(spoon, name + " picture", $"mixing/items/{art}", at: new(86 / Screen.PixelsPerUnit - Reach, 0), order: ToolOrder, scale: 1, degrees: 90);
         var size = new Vector2(picture.Size.Y, picture.Size.X);
         var box = Box(spoon, size, new Vector2(picture.Owner.LocalPosition.X, 0), enabled: false);
         Marker(spoon, box.Offset);
@@ -102,7 +102,7 @@ internal static class WorkingArea
 
     /// <summary>A load carried in a spoon's bowl end, growing from nothing to <paramref name="full"/>.</summary>
     private static SceneObject Load(SceneObject spoon, string name, Color color, float full) =>
-        Grower(spoon, name, "mixing/items/spoonful", -Reach, 0, ToolOrder + 1, full, 0.9f, color);
+        Grower(spoon, name, "mixing/items/spoonful", at: new(-Reach, 0), order: ToolOrder + 1, full: full, size: 0.9f, variant: color);
 
     private static void BuildItems(World world, Ist_working_main main)
     {
@@ -111,26 +111,26 @@ internal static class WorkingArea
         main.Apply_items = new SceneObject[ItemNames.Length];
         for (int i = 0; i < ItemNames.Length; i++)
         {
-            var item = Picture(lane, ItemNames[i], $"mixing/items/{ItemArt[i]}", i < 3 ? -3 : -2, -6, HeldOrder, ItemScale);
+            var item = Picture(lane, ItemNames[i], $"mixing/items/{ItemArt[i]}", at: new(WorkingLayout.ItemX(i + 1), -6), order: HeldOrder, scale: ItemScale);
             Box(item.Owner, item.Size, enabled: i >= 2);
             item.Owner.AddComponent<Drag1>();
             main.Apply_items[i] = item.Owner;
         }
         // Step 1: the borax falls from the box onto the spoon.
-        main.borax_spoon[0] = Grower(world.Create("borax pouring"), "borax falling", "mixing/bowl/powder_fall", SpoonRest.X, SpoonRest.Y + 0.35f, PourOrder, 0.3f, 0.5f);
+        main.borax_spoon[0] = Grower(world.Create("borax pouring"), "borax falling", "mixing/bowl/powder_fall", at: new(SpoonRest.X, SpoonRest.Y + 0.35f), order: PourOrder, full: WorkingLayout.FallingScale, size: 0.5f);
     }
 
     private static void BuildGlass(World world, Ist_working_main main, WorkingBowl.Parts bowl)
     {
         var lane = world.Create("glass lane");
         lane.LocalPosition = new Vector3(GlassLane, 0);
-        var glass = Picture(lane, "Glass", "mixing/items/glass", -10, -0.75f, ToolOrder);
+        var glass = Picture(lane, "Glass", "mixing/items/glass", at: new(-10, -0.75f), order: ToolOrder);
         Box(glass.Owner, glass.Size);
-        var water = Picture(glass.Owner, "glass plain water", "mixing/items/glass_water", 0, 0, ToolOrder + 1).Owner;
-        var borax = Grower(glass.Owner, "glass borax", "mixing/bowl/heap", 0, -0.75f, ToolOrder + 2, 0.4f, 0.8f, Color.White);
-        var mixed = Picture(glass.Owner, "glass mixed water", "mixing/items/glass_water_mixed", 0, 0, ToolOrder + 1).Owner;
+        var water = Picture(glass.Owner, "glass plain water", "mixing/items/glass_water", at: new(0, 0), order: ToolOrder + 1).Owner;
+        var borax = Grower(glass.Owner, "glass borax", "mixing/bowl/heap", at: new(0, -0.75f), order: ToolOrder + 2, full: WorkingLayout.GlassBoraxScale, size: 0.8f, variant: Color.White);
+        var mixed = Picture(glass.Owner, "glass mixed water", "mixing/items/glass_water_mixed", at: new(0, 0), order: ToolOrder + 1).Owner;
         mixed.SetActive(false);
-        var inGlass = Picture(glass.Owner, "spoon in glass", "mixing/items/stir", 0.3f, 0.7f, ToolOrder + 3, 0.7f, -15).Owner;
+        var inGlass = Picture(glass.Owner, "spoon in glass", "mixing/items/stir", at: new(0.3f, 0.7f), order: ToolOrder + 3, scale: 0.7f, degrees: -15).Owner;
         inGlass.SetActive(false);
         var stirring = glass.Owner.AddComponent<Glass_anim_destroy>();
         stirring.stirr = Pieces.Sound(glass.Owner, Sounds.Squish);
@@ -143,17 +143,17 @@ internal static class WorkingArea
 
         var stirLane = world.Create("stir lane");
         stirLane.LocalPosition = new Vector3(StirLane, 0);
-        var stir = Picture(stirLane, "stir", "mixing/items/stir", 14, 1, ToolOrder);
+        var stir = Picture(stirLane, "stir", "mixing/items/stir", at: new(14, 1), order: ToolOrder);
         Box(stir.Owner, stir.Size);
         stir.Owner.AddComponent<Drag1>();
         stir.Owner.AddComponent<Trig_one>();
         main.spoon2 = stir.Owner;
 
         var pour = world.Create("glass pouring");
-        var mouth = SpoonLane + new Vector2(0.33f - Reach * MathF.Cos(39.38f * MathF.PI / 180), 2.24f - Reach * MathF.Sin(39.38f * MathF.PI / 180));
-        main.layer3 = Grower(pour, "borax into glass", "mixing/bowl/powder_fall", mouth.X, mouth.Y - 0.3f, PourOrder, 1, 0.3f, Color.White);
-        main.glass_water_flow = Grower(pour, "water into bowl", "mixing/bowl/stream_thin", WorkingBowl.Forward.X + 0.35f, -0.7f, PourOrder, 1, 1, Palette.Sky);
-        main.water3 = Picture(pour, "water splash", "mixing/bowl/drops", WorkingBowl.Forward.X + 0.35f, WorkingBowl.Forward.Y + 0.6f, PourOrder, 0.8f, variant: Palette.Sky).Owner;
+        var mouth = DipEnd(WorkingLayout.GlassPour);
+        main.layer3 = Grower(pour, "borax into glass", "mixing/bowl/powder_fall", at: new(mouth.X, mouth.Y - 0.3f), order: PourOrder, full: 1, size: 0.3f, variant: Color.White);
+        main.glass_water_flow = Grower(pour, "water into bowl", "mixing/bowl/stream_thin", at: new(WorkingBowl.Forward.X + 0.35f, -0.7f), order: PourOrder, full: 1, size: 1, variant: Palette.Sky);
+        main.water3 = Picture(pour, "water splash", "mixing/bowl/drops", at: WorkingBowl.Forward + new Vector2(0.35f, 0.6f), order: PourOrder, scale: 0.8f, variant: Palette.Sky).Owner;
         OnShow(main.water3, WorkingClips.Splash());
     }
 
@@ -188,7 +188,7 @@ internal static class WorkingArea
     private static void Marker(SceneObject zone, Vector2 at)
     {
         var parentScale = zone.LossyScale.X;
-        var marker = Picture(zone, zone.Name + " marker", "mixing/bowl/drop_zone", at.X, at.Y, HeapOrder - 1, 0.6f / parentScale).Owner;
+        var marker = Picture(zone, zone.Name + " marker", "mixing/bowl/drop_zone", at: at, order: HeapOrder - 1, scale: 0.6f / parentScale).Owner;
         zone.AddComponent<ZoneMarker>().marker = marker;
     }
 }

@@ -34,16 +34,17 @@ internal static class WorkingClips
             .Event(1.5f, nameof(Foam_event.Stop1))
             .Event(2, nameof(Foam_event.stop2));
 
-    /// <summary>A spoonful lifted from its heap to above the bowl, tipped there, and gone.</summary>
-    public static AnimationClip Spoonful(string name, Vector2 from, Vector2 over, (float At, string Handler)[] shows, string end)
-    {
-        var clip = new AnimationClip($"{name} spoonful", 2)
+    /// <summary>When a tipping spoonful's load leaves the spoon: then the handler <c>tipped</c> shows it in the bowl.</summary>
+    private const float LoadLeavesAt = 1.2f;
+
+    /// <summary>A spoonful lifted from its heap to above the bowl, tipped there (its load going into the bowl), and gone.</summary>
+    public static AnimationClip Spoonful(string name, Vector2 from, Vector2 over, string tipped, string end) =>
+        new AnimationClip($"{name} spoonful", 2)
             .Move("", (0, from.X, from.Y), (0.9f, over.X, over.Y))
             .Rotate("", (0, 0), (0.9f, 0), (1.3f, 45))
-            .Active($"{name} load", (0, true), (1.2f, false));
-        foreach (var (at, handler) in shows) clip.Event(at, handler);
-        return clip.Event(2, end);
-    }
+            .Active($"{name} load", (0, true), (LoadLeavesAt, false))
+            .Event(LoadLeavesAt, tipped)
+            .Event(2, end);
 
     /// <summary>
     /// The scooping spoon's own clip for the paste: from its dip it swings over the bowl (the pose
@@ -51,8 +52,8 @@ internal static class WorkingClips
     /// </summary>
     public static AnimationClip PasteSpoon(string load) =>
         new AnimationClip("paste spoon", 1.5f)
-            .Move("", (0, 0.16f, 1.56f), (0.8f, -0.55f, 1.87f))
-            .Rotate("", (0, 90.29f), (0.8f, 48.33f))
+            .Move("", (0, WorkingLayout.PasteDip.X, WorkingLayout.PasteDip.Y), (0.8f, WorkingLayout.BowlPour.X, WorkingLayout.BowlPour.Y))
+            .Rotate("", (0, WorkingLayout.PasteDip.Tilt), (0.8f, WorkingLayout.BowlPour.Tilt))
             .Active(load, (0, true), (1, false))
             .Event(1, nameof(past_on_bowl_anim.Act1))
             .Event(1.5f, nameof(past_on_bowl_anim.Act2));

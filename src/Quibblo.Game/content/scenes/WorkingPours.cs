@@ -25,10 +25,10 @@ internal static class WorkingPours
         // Step 2: the powder falls from the box onto the spoon and from the spoon into the bowl.
         main.Baking_poder_items =
         [
-            Grower(pourings, "powder falling", "mixing/bowl/powder_fall", SpoonRest.X + 0.6f, SpoonRest.Y + 0.4f, PourOrder, 0.3f, 0.5f),
+            Grower(pourings, "powder falling", "mixing/bowl/powder_fall", at: SpoonRest + new Vector2(0.6f, 0.4f), order: PourOrder, full: WorkingLayout.FallingScale, size: 0.5f),
             main.spoon1.GetChild(3),
             layers["bowl powder"],
-            Grower(pourings, "powder into bowl", "mixing/bowl/powder_fall", WorkingBowl.Forward.X, WorkingBowl.Forward.Y + 0.2f, PourOrder, 1, 0.4f),
+            Grower(pourings, "powder into bowl", "mixing/bowl/powder_fall", at: new(WorkingBowl.Forward.X, WorkingBowl.Forward.Y + 0.2f), order: PourOrder, full: 1, size: 0.4f),
         ];
 
         // Step 3: the paste tube squeezes onto the worktop; the spoon's own clip carries it to the bowl.
@@ -44,7 +44,7 @@ internal static class WorkingPours
         // Step 4: the foam can sprays a heap of foam; the spoonful carries it.
         var foam = main.Apply_items[3];
         var foamHeap = Heaped(heaps, "foam heap", FoamHeap, Color.White);
-        var spray = Picture(foam, "foam spray", "mixing/bowl/stream_wide", 0.9f, -1.7f, PourOrder, 0.6f, 40, Color.White).Owner;
+        var spray = Picture(foam, "foam spray", "mixing/bowl/stream_wide", at: new(0.9f, -1.7f), order: PourOrder, scale: 0.6f, degrees: 40, variant: Color.White).Owner;
         spray.SetActive(false);
         var foamEvent = foam.AddComponent<Foam_event>();
         (foamEvent.col5, foamEvent.bowl, foamEvent.spoon, foamEvent.item1, foamEvent.item2) = (zones.Col5, main.Bowl, main.spoon1, spray, foamHeap);
@@ -52,10 +52,10 @@ internal static class WorkingPours
         main.scoop = Spoonful(spoonfuls, "scoop", "spoon1_full", FoamHeap, Color.White, out var foamLoad);
         var foamSpoonful = main.scoop.AddComponent<Scoop2_Wvent>();
         (foamSpoonful.item1, foamSpoonful.item2, foamSpoonful.item3) = (foamLoad, layers["bowl foam"], foamHeap);
-        OnShow(main.scoop, WorkingClips.Spoonful("scoop", FoamHeap, OverBowl, [(1.2f, nameof(Scoop2_Wvent.Stop1))], nameof(Scoop2_Wvent.stop2)));
+        OnShow(main.scoop, WorkingClips.Spoonful("scoop", FoamHeap, OverBowl, nameof(Scoop2_Wvent.Stop1), nameof(Scoop2_Wvent.stop2)));
 
         // Step 5: salt shaken onto the worktop.
-        var saltHeap = Grower(heaps, "salt heap", "mixing/bowl/heap", Heap.X, Heap.Y, HeapOrder, 1, variant: Color.White);
+        var saltHeap = Grower(heaps, "salt heap", "mixing/bowl/heap", at: Heap, order: HeapOrder, full: 1, variant: Color.White);
         main.salt2 = Pouring(pourings, "salt2", "salt", Heap, Color.White, out _);
         var salt = main.salt2.AddComponent<Salt_event>();
         (salt.col6, salt.bowl, salt.spoon, salt.scoop_salt) = (zones.Col6, main.Bowl, main.spoon1, saltHeap);
@@ -63,7 +63,7 @@ internal static class WorkingPours
         main.bowl_salt_scoop = Spoonful(spoonfuls, "bowl_salt_scoop", "spoon1_full", Heap, Color.White, out _);
         var saltSpoonful = main.bowl_salt_scoop.AddComponent<Salt_in_bowl_Event>();
         (saltSpoonful.scoop_salt, saltSpoonful.bowl_salt) = (saltHeap, layers["bowl salt"]);
-        OnShow(main.bowl_salt_scoop, WorkingClips.Spoonful("bowl_salt_scoop", Heap, OverBowl, [(1.2f, nameof(Salt_in_bowl_Event.salt_in_boel_appear))], nameof(Salt_in_bowl_Event.salt_scoop_false)));
+        OnShow(main.bowl_salt_scoop, WorkingClips.Spoonful("bowl_salt_scoop", Heap, OverBowl, nameof(Salt_in_bowl_Event.salt_in_boel_appear), nameof(Salt_in_bowl_Event.salt_scoop_false)));
 
         // Steps 6 and 7: the glues poured onto the worktop.
         var redHeap = Heaped(heaps, "red glue heap", Heap, Palette.Berry);
@@ -74,7 +74,7 @@ internal static class WorkingPours
         main.redglue_Scoop_bowl = Spoonful(spoonfuls, "redglue_Scoop_bowl", "spoon1_full", Heap, Palette.Berry, out _);
         var redSpoonful = main.redglue_Scoop_bowl.AddComponent<Red_glue_bown_event>();
         (redSpoonful.red_glue_scoop, redSpoonful.Bowl_red_glue) = (redHeap, layers["bowl red glue"]);
-        OnShow(main.redglue_Scoop_bowl, WorkingClips.Spoonful("redglue_Scoop_bowl", Heap, OverBowl, [(1.2f, nameof(Red_glue_bown_event.bowl_glue_show))], nameof(Red_glue_bown_event.scoop_false)));
+        OnShow(main.redglue_Scoop_bowl, WorkingClips.Spoonful("redglue_Scoop_bowl", Heap, OverBowl, nameof(Red_glue_bown_event.bowl_glue_show), nameof(Red_glue_bown_event.scoop_false)));
 
         var whiteHeap = Heaped(heaps, "white glue heap", Heap, Palette.Cream);
         main.white_glue_anim = Pouring(pourings, "white_glue_anim", "white_glue", Heap, Palette.Cream, out var whiteDrop);
@@ -84,10 +84,10 @@ internal static class WorkingPours
         main.white_glue_scoop = Spoonful(spoonfuls, "white_glue_scoop", "spoon1_full", Heap, Palette.Cream, out _);
         var whiteSpoonful = main.white_glue_scoop.AddComponent<white_glue_bowl_event>();
         (whiteSpoonful.red_glue_scoop, whiteSpoonful.Bowl_red_glue) = (whiteHeap, layers["bowl white glue"]);
-        OnShow(main.white_glue_scoop, WorkingClips.Spoonful("white_glue_scoop", Heap, OverBowl, [(1.2f, nameof(white_glue_bowl_event.bowl_glue_show))], nameof(white_glue_bowl_event.scoop_false)));
+        OnShow(main.white_glue_scoop, WorkingClips.Spoonful("white_glue_scoop", Heap, OverBowl, nameof(white_glue_bowl_event.bowl_glue_show), nameof(white_glue_bowl_event.scoop_false)));
 
         // Step 8: starch shaken onto the worktop, scooped with the new spoon from the same zone.
-        var starchHeap = Grower(heaps, "starch heap", "mixing/bowl/heap", Heap.X, Heap.Y, HeapOrder, 1, variant: Palette.Cream);
+        var starchHeap = Grower(heaps, "starch heap", "mixing/bowl/heap", at: Heap, order: HeapOrder, full: 1, variant: Palette.Cream);
         main.apply_starch_tool = Pouring(pourings, "apply_starch_tool", "starch", Heap, Color.White, out _);
         var starch = main.apply_starch_tool.AddComponent<Starch_event>();
         (starch.col8, starch.spoon_starch) = (zones.Col8, starchHeap);
@@ -95,7 +95,7 @@ internal static class WorkingPours
         main.starch_tool_anim = Spoonful(spoonfuls, "starch_tool_anim", "new_spoon_full", Heap, Palette.Cream, out _);
         var starchSpoonful = main.starch_tool_anim.AddComponent<new_spoon_bowl_starch_event>();
         (starchSpoonful.bowl_starch, starchSpoonful.scoop_starch) = (layers["bowl starch"], starchHeap);
-        OnShow(main.starch_tool_anim, WorkingClips.Spoonful("starch_tool_anim", Heap, OverBowl, [(1.2f, nameof(new_spoon_bowl_starch_event.starch_appear))], nameof(new_spoon_bowl_starch_event.false_obj)));
+        OnShow(main.starch_tool_anim, WorkingClips.Spoonful("starch_tool_anim", Heap, OverBowl, nameof(new_spoon_bowl_starch_event.starch_appear), nameof(new_spoon_bowl_starch_event.false_obj)));
         main.starch_hide = zones.Col8;
 
         // Steps 9 to 11: the bottles pour onto the new spoon, which carries the load to the bowl.
@@ -106,7 +106,7 @@ internal static class WorkingPours
         PourClip(main.baby_oil_anim, 150, (0.8f, nameof(baby_oil_Event.scoop_oil_appear)), nameof(baby_oil_Event.false_obj));
         main.bowl_scoop_oil_anim = Spoonful(spoonfuls, "bowl_scoop_oil_anim", "new_spoon_full", Heap, Palette.Sunshine, out _);
         main.bowl_scoop_oil_anim.AddComponent<bowl_oil_event>().bowl_oil = layers["bowl oil"];
-        OnShow(main.bowl_scoop_oil_anim, WorkingClips.Spoonful("bowl_scoop_oil_anim", Heap, OverBowl, [(1.2f, nameof(bowl_oil_event.bowl_oil_appear))], nameof(bowl_oil_event.false_obj)));
+        OnShow(main.bowl_scoop_oil_anim, WorkingClips.Spoonful("bowl_scoop_oil_anim", Heap, OverBowl, nameof(bowl_oil_event.bowl_oil_appear), nameof(bowl_oil_event.false_obj)));
 
         main.lotion_anim = Pouring(pourings, "lotion_anim", "lotion", SpoonRest, Palette.Sky, out var lotionDrop);
         var lotion = main.lotion_anim.AddComponent<lotion_first_event>();
@@ -114,7 +114,7 @@ internal static class WorkingPours
         PourClip(main.lotion_anim, 150, (1.3f, nameof(lotion_first_event.scoop_lotion_appear)), nameof(lotion_first_event.tool_false));
         main.bowl_lotin_scoop = Spoonful(spoonfuls, "bowl_lotin_scoop", "new_spoon_full", Heap, Palette.Sky, out _);
         main.bowl_lotin_scoop.AddComponent<lotion_bowl_scoop_Event>().bowl_lotion = layers["bowl lotion"];
-        OnShow(main.bowl_lotin_scoop, WorkingClips.Spoonful("bowl_lotin_scoop", Heap, OverBowl, [(1.2f, nameof(lotion_bowl_scoop_Event.lotion_appear))], nameof(lotion_bowl_scoop_Event.tool_false)));
+        OnShow(main.bowl_lotin_scoop, WorkingClips.Spoonful("bowl_lotin_scoop", Heap, OverBowl, nameof(lotion_bowl_scoop_Event.lotion_appear), nameof(lotion_bowl_scoop_Event.tool_false)));
 
         main.hand_wash_anim1 = Pouring(pourings, "hand_wash_anim1", "hand_wash", SpoonRest, Palette.Mint, out _);
         var wash = main.hand_wash_anim1.AddComponent<hand_Wash_event_one>();
@@ -127,12 +127,12 @@ internal static class WorkingPours
         main.hand_wash_scoop2 = Spoonful(spoonfuls, "hand_wash_scoop2", "new_spoon_full", Heap, Palette.Mint, out _);
         var washSpoonful = main.hand_wash_scoop2.AddComponent<bowl_hand_wash_scoop_event>();
         (washSpoonful.old_bowl, washSpoonful.new_bowl, washSpoonful.spoon, washSpoonful.bowl_hand_wash) = (main.Bowl, bowl.StirBowl, bowl.StirSpoon, layers["bowl hand wash"]);
-        OnShow(main.hand_wash_scoop2, WorkingClips.Spoonful("hand_wash_scoop2", Heap, OverBowl, [(1.2f, nameof(bowl_hand_wash_scoop_event.func1))], nameof(bowl_hand_wash_scoop_event.func3)));
+        OnShow(main.hand_wash_scoop2, WorkingClips.Spoonful("hand_wash_scoop2", Heap, OverBowl, nameof(bowl_hand_wash_scoop_event.func1), nameof(bowl_hand_wash_scoop_event.func3)));
     }
 
     private static SceneObject Heaped(SceneObject heaps, string name, Vector2 at, Color color)
     {
-        var heap = Picture(heaps, name, "mixing/bowl/heap", at.X, at.Y, HeapOrder, variant: color).Owner;
+        var heap = Picture(heaps, name, "mixing/bowl/heap", at: at, order: HeapOrder, variant: color).Owner;
         heap.SetActive(false);
         return heap;
     }
@@ -145,8 +145,8 @@ internal static class WorkingPours
     {
         var at = over + new Vector2(0, 1.2f);
         var pouring = Place(parent, name, at.X, at.Y);
-        Picture(pouring, name + " bottle", $"mixing/items/{art}", 0.4f, 0.5f, PourOrder + 1, ItemScale);
-        stream = Picture(pouring, name + " stream", "mixing/bowl/stream_thin", 0, -0.9f, PourOrder, 0.55f, variant: streamColor).Owner;
+        Picture(pouring, name + " bottle", $"mixing/items/{art}", at: new(0.4f, 0.5f), order: PourOrder + 1, scale: ItemScale);
+        stream = Picture(pouring, name + " stream", "mixing/bowl/stream_thin", at: new(0, -0.9f), order: PourOrder, scale: 0.55f, variant: streamColor).Owner;
         stream.SetActive(false);
         return pouring;
     }
@@ -171,8 +171,8 @@ internal static class WorkingPours
     private static SceneObject Spoonful(SceneObject parent, string name, string art, Vector2 from, Color color, out SceneObject load)
     {
         var spoonful = Place(parent, name, from.X, from.Y);
-        Picture(spoonful, name + " spoon", $"mixing/items/{art}", 86 / Screen.PixelsPerUnit, 0, HeldOrder, 1, 90, color);
-        load = Picture(spoonful, name + " load", "mixing/items/spoonful", 0, 0, HeldOrder + 1, 0.9f, variant: color).Owner;
+        Picture(spoonful, name + " spoon", $"mixing/items/{art}", at: new(86 / Screen.PixelsPerUnit, 0), order: HeldOrder, scale: 1, degrees: 90, variant: color);
+        load = Picture(spoonful, name + " load", "mixing/items/spoonful", at: new(0, 0), order: HeldOrder + 1, scale: 0.9f, variant: color).Owner;
         return spoonful;
     }
 }

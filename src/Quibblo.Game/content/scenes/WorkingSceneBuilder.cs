@@ -18,7 +18,7 @@ public static class WorkingSceneBuilder
     public static void Build(World world)
     {
         var room = world.Create("kitchen");
-        Kit.Picture(room, "kitchen picture", "mixing/bowl/bg_kitchen", 0, 0, KitchenOrder);
+        Kit.Picture(room, "kitchen picture", "mixing/bowl/bg_kitchen", at: new(0, 0), order: KitchenOrder);
         var controller = world.Create("WorkController");
         var main = controller.AddComponent<Ist_working_main>();
         BowlStirring.Register(DragReactions.In(controller));

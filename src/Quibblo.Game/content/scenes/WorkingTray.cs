@@ -82,7 +82,7 @@ internal static class WorkingTray
         Ui.Box(step, $"step {k} card", Palette.Cream, 300, 150, 65, 0);
         var badge = Ui.Image(step, $"step {k} badge", "mixing/bowl/step_badge", 0, 0, 1.15f, Palette.Tangerine).Owner;
         // The number's box is the badge's white middle; one size for all, so 10 and 11 fit on one line.
-        Ui.Text(badge, $"step {k} number", $"{Math.Max(1, k)}", 0, 0, 58, 58, 36, Palette.Plum);
+        Ui.Text(badge, $"step {k} number", $"{Math.Max(1, k)}", at: new(0, 0), size: new(58, 58), fontSize: 36, Palette.Plum);
         string icon = k == 1 ? "mixing/items/stir" : $"mixing/items/tray_{WorkingArea.ItemArt[Math.Max(0, k - 1)]}";
         Ui.Image(step, $"step {k} icon", icon, 130, 0, k == 1 ? 0.3f : 0.7f);
         step.SetActive(false);

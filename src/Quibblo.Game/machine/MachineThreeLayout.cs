@@ -1,11 +1,11 @@
 using System.Numerics;
 using Quibblo.Engine;
 
-namespace Quibblo.Game.Content.Scenes;
+namespace Quibblo.Game.Machine;
 
 /// <summary>
 /// Where step three's parts stand, in reference pixels from the screen's centre (y up), and the
-/// track numbers the controller moves them to. The base and the carrier each ride a track whose
+/// track numbers the controller moves them to (the controller reads them here). The base and the carrier each ride a track whose
 /// unit is <see cref="TrackPixels"/> screen pixels and whose origin is the middle of the screen, so
 /// a car or jar group stands in the middle when its track object is at minus its own offset.
 /// </summary>
@@ -56,22 +56,4 @@ internal static class MachineThreeLayout
 
     /// <summary>Reference pixels in world units.</summary>
     public static float World(float pixels) => pixels / Screen.PixelsPerUnit;
-
-    /// <summary>A track along x through the middle of the screen, in track units.</summary>
-    public static SceneObject Track(World world, string name)
-    {
-        var track = world.Create(name);
-        float unit = World(TrackPixels);
-        track.LocalScale = new Vector3(unit, unit, 1);
-        return track;
-    }
-
-    /// <summary>A holder on a track-riding object at track offset <paramref name="x"/>, drawing in world units again.</summary>
-    public static SceneObject OnTrack(SceneObject rider, string name, float x)
-    {
-        var holder = Kit.Place(rider, name, x, 0);
-        float back = 1 / World(TrackPixels);
-        holder.LocalScale = new Vector3(back, back, 1);
-        return holder;
-    }
 }

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Quibblo.Engine;
 
-namespace Quibblo.Game.Content.Scenes;
+namespace Quibblo.Game.Machine;
 
 /// <summary>
 /// Where step four's parts stand, in reference pixels from the screen's centre (y up). The box,
 /// the arriving bottles and the lids each ride a line whose unit is <see cref="LinePixels"/>
-/// screen pixels, laid so the controller's numbers land where the story needs them: the box at
+/// screen pixels, laid so the controller's numbers (read here) land where the story needs them: the box at
 /// −908 in the middle-left, at −4611 off the left edge; a bottle at 2064 and a lid at 1241 on the
 /// floor to the right of the box.
 /// </summary>
@@ -56,25 +56,4 @@ internal static class MachineFourLayout
 
     /// <summary>Reference pixels in world units.</summary>
     public static float World(float pixels) => pixels / Screen.PixelsPerUnit;
-
-    /// <summary>
-    /// A line along x whose <paramref name="at"/> lands at screen x <paramref name="x"/>, at height
-    /// <paramref name="y"/>; its riders are put back into world units by <see cref="Rider"/>.
-    /// </summary>
-    public static SceneObject Line(SceneObject parent, string name, float at, float x, float y)
-    {
-        float unit = World(LinePixels);
-        var line = Kit.Place(parent, name, World(x) - at * unit, World(y));
-        line.LocalScale = new Vector3(unit, unit, 1);
-        return line;
-    }
-
-    /// <summary>An object riding a line at line x <paramref name="at"/>, drawing in world units.</summary>
-    public static SceneObject Rider(SceneObject line, string name, float at)
-    {
-        var rider = Kit.Place(line, name, at, 0);
-        float back = 1 / World(LinePixels);
-        rider.LocalScale = new Vector3(back, back, 1);
-        return rider;
-    }
 }

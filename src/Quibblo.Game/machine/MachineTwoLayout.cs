@@ -1,7 +1,8 @@
-namespace Quibblo.Game.Content.Scenes;
+namespace Quibblo.Game.Machine;
 
 /// <summary>
-/// Where step two's conveyor moves land. The conveyor's x values are its own units, drawn at
+/// Where step two's conveyor, dropper groups and blender move: the controller's numbers, and how
+/// the scene is laid out so they land. The conveyor's x values are its own units, drawn at
 /// <see cref="ConveyorScale"/> canvas pixels each; each container sits on it so that the x the
 /// handlers send for it brings it under the blender, and each dropper hangs in its group right
 /// above its container at the x where the group pours.
@@ -21,6 +22,15 @@ internal static class MachineTwoLayout
     /// <summary>The conveyor's x while each group (1–4, 5–8, 9–12, 13) pours, and each group's x once it has slid in.</summary>
     public static readonly float[] GroupPours = [0, 7182, 15880, 22792];
     public static readonly float[] GroupIn = [0, 0, 0, 580];
+    /// <summary>Where a group slides out to, off the left of the screen.</summary>
+    public const float GroupOutX = -4795;
+    /// <summary>After the last container of group 1 and of group 2 is mixed, the conveyor rolls on this far before the next group slides in.</summary>
+    public static readonly float[] PastGroup = [4644, 13200];
+    /// <summary>After the thirteenth container is mixed, the conveyor rolls every container off the right of the screen.</summary>
+    public const float ConveyorEnd = 24795;
+
+    /// <summary>The blender's height up and down on its arm, in the arm's units.</summary>
+    public const float BlenderUpY = 924, BlenderDownY = 810;
 
     /// <summary>Groups 2 and 3 wait above the screen and drop straight down; the last, which slides along x only, waits off the right.</summary>
     public const float GroupWaitY = 1200, LastGroupWaitX = 1580;
