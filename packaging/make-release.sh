@@ -14,7 +14,7 @@ need tar "Debian: apt-get install tar"
 need gzip "Debian: apt-get install gzip"
 need zip "Debian: apt-get install zip"
 
-icon_svg=src/Quibblo.Game/content/art/icon/quibblo.svg
+icon_svg=src/Quibblo.Game/Shell/art/icon/quibblo.svg
 [ -f "$icon_svg" ] || fail "the icon drawing $icon_svg is missing"
 [ -f PRIVACY.md ] || fail "PRIVACY.md is missing at the top of the repository; every archive carries it"
 

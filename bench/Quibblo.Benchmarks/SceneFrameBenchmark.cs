@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Benchmarks;

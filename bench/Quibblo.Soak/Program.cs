@@ -1,8 +1,8 @@
 using System.Globalization;
 using Quibblo.Desktop;
-using Quibblo.Engine;
 using Quibblo.Engine.Raylib;
-using Quibblo.Game.Content;
+using Quibblo.Engine;
+using Quibblo.Game.Shared;
 using Quibblo.Soak;
 
 SoakOptions options;

@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using Quibblo.Engine;
 using Quibblo.Engine.Raylib;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Engine;
+using Quibblo.Game.Shell.GrownUps;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Soak;

@@ -1,5 +1,3 @@
-using Quibblo.Engine;
-
 namespace Quibblo.Engine.Tests;
 
 /// <summary>A headless world with recorded platform services and scripted input, stepped at 60 frames a second.</summary>

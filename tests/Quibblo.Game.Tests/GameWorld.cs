@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Shell.GrownUps;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests;

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Components;
+using Quibblo.Game.Shared.Components;
 
 namespace Quibblo.App.Autoplay;
 

@@ -1,7 +1,8 @@
-using Quibblo.Game.Content.Scenes;
-using Quibblo.Game.Decoration;
 using System.Numerics;
+using Quibblo.Game.Colour;
+using Quibblo.Game.Decoration;
 using Quibblo.Game.Mixing;
+using Quibblo.Game.Shapes;
 using Quibblo.Game.Shell;
 using Quibblo.Game.Shopping;
 

@@ -1,4 +1,4 @@
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Machine;
 
 namespace Quibblo.App.Autoplay;
 

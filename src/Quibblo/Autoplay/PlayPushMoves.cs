@@ -1,5 +1,5 @@
-using Quibblo.Game.Content.Scenes;
 using System.Numerics;
+using Quibblo.Game.Play;
 
 namespace Quibblo.App.Autoplay;
 

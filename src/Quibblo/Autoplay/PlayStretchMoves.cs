@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Play;
 
 namespace Quibblo.App.Autoplay;
 

@@ -1,5 +1,4 @@
 using Quibblo.App.Autoplay;
-using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.App.CommandLine;

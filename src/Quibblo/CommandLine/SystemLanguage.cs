@@ -1,5 +1,5 @@
 using System.Globalization;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shell.Translations;
 
 namespace Quibblo.App.CommandLine;
 

@@ -2,7 +2,7 @@ using Quibblo.App.Autoplay;
 using Quibblo.App.CommandLine;
 using Quibblo.Desktop;
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Shell.GrownUps;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.App.Running;

@@ -1,5 +1,5 @@
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Play;
 
 namespace Quibblo.App.Running;
 

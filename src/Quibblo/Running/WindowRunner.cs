@@ -1,7 +1,8 @@
 using Quibblo.App.CommandLine;
-using Quibblo.Engine;
 using Quibblo.Engine.Raylib;
-using Quibblo.Game.Content;
+using Quibblo.Engine;
+using Quibblo.Game.Shared.Audio;
+using Quibblo.Game.Shared;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.App.Running;

@@ -1,5 +1,3 @@
-using Quibblo.Engine;
-
 namespace Quibblo.Engine.Tests;
 
 /// <summary>A test world with one root object, "box", that records the animation events it receives.</summary>

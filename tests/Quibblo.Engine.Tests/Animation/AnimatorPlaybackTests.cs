@@ -1,5 +1,3 @@
-using Quibblo.Engine;
-
 namespace Quibblo.Engine.Tests;
 
 public class AnimatorPlaybackTests

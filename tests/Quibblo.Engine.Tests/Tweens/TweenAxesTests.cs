@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quibblo.Engine;
 
 namespace Quibblo.Engine.Tests.Tweens;
 

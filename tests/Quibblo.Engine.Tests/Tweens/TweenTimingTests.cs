@@ -1,5 +1,3 @@
-using Quibblo.Engine;
-
 namespace Quibblo.Engine.Tests.Tweens;
 
 public class TweenTimingTests

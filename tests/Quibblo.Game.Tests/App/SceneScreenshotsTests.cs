@@ -1,7 +1,7 @@
 using Quibblo.App.Running;
 using Quibblo.Desktop.Tests;
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Play;
 
 namespace Quibblo.Game.Tests.App;
 

@@ -1,7 +1,6 @@
 using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
-using Quibblo.Game.Decoration;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Colour;

@@ -1,5 +1,5 @@
 using Quibblo.Engine;
-using Quibblo.Game.Decoration;
+using Quibblo.Game.Colour;
 
 namespace Quibblo.Game.Tests.Colour;
 

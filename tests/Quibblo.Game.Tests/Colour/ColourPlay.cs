@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Decoration;
+using Quibblo.Game.Colour;
+using Quibblo.Game.Shared;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Colour;
@@ -91,7 +92,7 @@ internal sealed class ColourPlay
 
     /// <summary>The colour number a picture is painted in, 0 for none of the twelve.</summary>
     public static int ColourOf(SceneObject obj) =>
-        obj.GetComponent<Graphic>()?.Sprite?.Variant is { } c ? Content.SlimeColours.NumberOf(c) : 0;
+        obj.GetComponent<Graphic>()?.Sprite?.Variant is { } c ? SlimeColours.NumberOf(c) : 0;
 
     /// <summary>The segment whose wedge lies under the selector when the wheel is turned by <paramref name="degrees"/> anticlockwise.</summary>
     public static int SegmentUnderTip(float degrees)

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Quibblo.Engine;
 using Quibblo.Engine.Raylib;
-using Quibblo.Game.Content;
+using Quibblo.Engine;
+using Quibblo.Game.Shared;
 using SkiaSharp;
 
 namespace Quibblo.Game.Tests.Colour;

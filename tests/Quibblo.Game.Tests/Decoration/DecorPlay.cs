@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Decoration;
 using Quibblo.Game.Shell;
 

@@ -1,5 +1,5 @@
-using Quibblo.Game.Components;
-using Quibblo.Game.Tests.Hints;
+using Quibblo.Game.Shared.Hints;
+using Quibblo.Game.Tests.Shared.Hints;
 
 namespace Quibblo.Game.Tests.Decoration;
 

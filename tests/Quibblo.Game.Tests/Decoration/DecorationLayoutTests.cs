@@ -1,7 +1,7 @@
 using Quibblo.Engine;
-using Quibblo.Game.Components;
 using Quibblo.Game.Decoration;
-using Quibblo.Game.Tests.Hints;
+using Quibblo.Game.Shared.Hints;
+using Quibblo.Game.Tests.Shared.Hints;
 
 namespace Quibblo.Game.Tests.Decoration;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Components;
-using Quibblo.Game.Content;
 using Quibblo.Game.Decoration;
+using Quibblo.Game.Shared.Hints;
+using Quibblo.Game.Shared;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Decoration;

@@ -1,6 +1,6 @@
 using Quibblo.App.Autoplay;
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Shell;
 using Quibblo.Game.Tests.Robustness;
 
 namespace Quibblo.Game.Tests.Friendly;

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Quibblo.App.Autoplay;
 using Quibblo.Engine;
-using Quibblo.Game.Components;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Shared.Audio;
+using Quibblo.Game.Shared.Building;
+using Quibblo.Game.Shared.Hints;
+using Quibblo.Game.Shell.GrownUps;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Friendly;
@@ -78,7 +80,7 @@ public class SoundSignTests
         var source = world.Create("speaker").AddComponent<AudioSource>();
         var sounds = new SoundWatch();
         world.Step(Frame);
-        foreach (var clip in new[] { Content.Sounds.MusicMenu, Content.Sounds.MusicPlay, Content.Sounds.Click, Content.Sounds.Pop })
+        foreach (var clip in new[] { Sounds.MusicMenu, Sounds.MusicPlay, Sounds.Click, Sounds.Pop })
             source.PlayOneShot(clip);
         sounds.Listen(world, 1);
 
@@ -98,7 +100,7 @@ public class SoundSignTests
         public SignBench(World world)
         {
             Sound = world.Create("speaker").AddComponent<AudioSource>();
-            Sound.Clip = Content.Sounds.Pop;
+            Sound.Clip = Sounds.Pop;
             Picture = world.Create("picture").AddComponent<SpriteRenderer>();
             Picture.Sprite = Dot;
             _burst = world.Create("burst").AddComponent<ParticleSystem>();

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Audio;
 
 namespace Quibblo.Game.Tests.Friendly;
 
@@ -14,7 +15,7 @@ internal readonly record struct Heard(double Time, int Visit, string Scene, stri
 /// </summary>
 internal sealed class SoundWatch
 {
-    private static readonly HashSet<AudioClip> Unspoken = [Content.Sounds.MusicMenu, Content.Sounds.MusicPlay, Content.Sounds.Click];
+    private static readonly HashSet<AudioClip> Unspoken = [Sounds.MusicMenu, Sounds.MusicPlay, Sounds.Click];
 
     public List<Heard> Heard { get; } = [];
 

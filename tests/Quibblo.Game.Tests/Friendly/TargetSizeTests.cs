@@ -1,7 +1,7 @@
 using Quibblo.App.Autoplay;
 using Quibblo.Engine;
-using Quibblo.Game.Components;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Shared.Components;
+using Quibblo.Game.Shell;
 using Quibblo.Game.Tests.Robustness;
 
 namespace Quibblo.Game.Tests.Friendly;

@@ -1,6 +1,6 @@
-using Quibblo.Engine;
 using Quibblo.Engine.Raylib;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Engine;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Friendly;
 

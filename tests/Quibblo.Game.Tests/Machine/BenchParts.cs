@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Components;
+using Quibblo.Game.Shared.Audio;
+using Quibblo.Game.Shared.Components;
 
 namespace Quibblo.Game.Tests.Machine;
 
@@ -13,7 +14,7 @@ internal static class BenchParts
     public static AudioSource Sound(SceneObject owner)
     {
         var source = owner.AddComponent<AudioSource>();
-        source.Clip = Content.Sounds.Click;
+        source.Clip = Sounds.Click;
         return source;
     }
 

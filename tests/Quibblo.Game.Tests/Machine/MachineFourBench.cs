@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
+using Quibblo.Game.Shared.Components;
 using static Quibblo.Game.Tests.Machine.BenchParts;
 
 namespace Quibblo.Game.Tests.Machine;

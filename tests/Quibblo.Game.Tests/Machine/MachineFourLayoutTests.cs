@@ -1,5 +1,4 @@
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Machine;
 using Quibblo.Game.Shell;
 

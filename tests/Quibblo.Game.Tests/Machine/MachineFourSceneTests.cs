@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Machine;
 using Quibblo.Game.Shell;
 

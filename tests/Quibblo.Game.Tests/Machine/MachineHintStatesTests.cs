@@ -1,10 +1,9 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Components;
-using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Machine;
+using Quibblo.Game.Shared.Hints;
 using Quibblo.Game.Shell;
-using Quibblo.Game.Tests.Hints;
+using Quibblo.Game.Tests.Shared.Hints;
 
 namespace Quibblo.Game.Tests.Machine;
 

@@ -1,5 +1,5 @@
-using Quibblo.Game.Content.Scenes;
-using Quibblo.Game.Tests.Hints;
+using Quibblo.Game.Machine;
+using Quibblo.Game.Tests.Shared.Hints;
 
 namespace Quibblo.Game.Tests.Machine;
 

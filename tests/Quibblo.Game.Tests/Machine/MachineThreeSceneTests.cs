@@ -1,6 +1,5 @@
-using Quibblo.Game.Components;
-using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Machine;
+using Quibblo.Game.Shared.Hints;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Machine;

@@ -1,7 +1,6 @@
 using Quibblo.Engine;
-using Quibblo.Game.Components;
-using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Machine;
+using Quibblo.Game.Shared.Components;
 
 namespace Quibblo.Game.Tests.Machine;
 

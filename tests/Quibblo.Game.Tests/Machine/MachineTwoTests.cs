@@ -1,5 +1,5 @@
-using Quibblo.Game.Components;
 using Quibblo.Game.Machine;
+using Quibblo.Game.Shared.Components;
 using static Quibblo.Game.Machine.MachineTwoLayout;
 using static Quibblo.Game.Tests.Machine.BenchParts;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Components;
 using Quibblo.Game.Mixing;
+using Quibblo.Game.Shared.Audio;
+using Quibblo.Game.Shared.Components;
 
 namespace Quibblo.Game.Tests.Mixing;
 
@@ -85,7 +86,7 @@ internal sealed class MixBench
     private static AudioSource Sound(SceneObject owner)
     {
         var source = owner.AddComponent<AudioSource>();
-        source.Clip = Content.Sounds.Click;
+        source.Clip = Sounds.Click;
         return source;
     }
 

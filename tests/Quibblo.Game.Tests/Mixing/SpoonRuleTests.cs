@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Components;
 using Quibblo.Game.Mixing;
+using Quibblo.Game.Shared.Components;
 
 namespace Quibblo.Game.Tests.Mixing;
 

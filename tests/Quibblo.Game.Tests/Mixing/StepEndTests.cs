@@ -1,6 +1,7 @@
 using Quibblo.Engine;
-using Quibblo.Game.Components;
+using Quibblo.Game.Mixing.Steps;
 using Quibblo.Game.Mixing;
+using Quibblo.Game.Shared.Components;
 
 namespace Quibblo.Game.Tests.Mixing;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quibblo.Engine;
 using Quibblo.Game.Mixing;
 using Quibblo.Game.Shell;
 

@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Mixing;
 
 namespace Quibblo.Game.Tests.Mixing;

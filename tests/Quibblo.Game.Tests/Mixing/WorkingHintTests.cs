@@ -1,9 +1,8 @@
 using System.Numerics;
-using Quibblo.Game.Components;
-using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Mixing;
+using Quibblo.Game.Shared.Hints;
 using Quibblo.Game.Shell;
-using Quibblo.Game.Tests.Hints;
+using Quibblo.Game.Tests.Shared.Hints;
 
 namespace Quibblo.Game.Tests.Mixing;
 

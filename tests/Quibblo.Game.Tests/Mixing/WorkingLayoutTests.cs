@@ -1,7 +1,6 @@
 using Quibblo.Engine;
-using Quibblo.Game.Components;
-using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Mixing;
+using Quibblo.Game.Shared.Hints;
 
 namespace Quibblo.Game.Tests.Mixing;
 

@@ -1,4 +1,3 @@
-using Quibblo.Game.Content.Scenes;
 using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Mixing;

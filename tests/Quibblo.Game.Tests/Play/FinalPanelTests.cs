@@ -1,6 +1,7 @@
 using Quibblo.Engine;
-using Quibblo.Game.Content;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Play;
+using Quibblo.Game.Shared.Building;
+using Quibblo.Game.Shared;
 
 namespace Quibblo.Game.Tests.Play;
 

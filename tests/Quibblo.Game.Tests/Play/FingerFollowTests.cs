@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Play.Push;
 using Quibblo.Game.Play;
 
 namespace Quibblo.Game.Tests.Play;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Play.Hands;
+using Quibblo.Game.Play.Push;
 using Quibblo.Game.Play;
 using Quibblo.Game.Shell;
 

@@ -1,6 +1,6 @@
-using Quibblo.Game.Components;
+using Quibblo.Game.Shared.Hints;
 using Quibblo.Game.Shell;
-using Quibblo.Game.Tests.Hints;
+using Quibblo.Game.Tests.Shared.Hints;
 
 namespace Quibblo.Game.Tests.Play;
 

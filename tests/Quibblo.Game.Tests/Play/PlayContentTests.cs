@@ -1,4 +1,6 @@
 using Quibblo.Engine;
+using Quibblo.Game.Play.Push;
+using Quibblo.Game.Play.Stretch;
 using Quibblo.Game.Play;
 
 namespace Quibblo.Game.Tests.Play;

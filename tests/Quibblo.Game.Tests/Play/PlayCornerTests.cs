@@ -1,6 +1,6 @@
-using Quibblo.Engine;
 using Quibblo.Engine.Raylib;
-using Quibblo.Game.Content;
+using Quibblo.Engine;
+using Quibblo.Game.Shared;
 using Quibblo.Game.Shell;
 using SkiaSharp;
 

@@ -1,8 +1,9 @@
 using Quibblo.Engine;
-using Quibblo.Game.Content;
-using Quibblo.Game.Play;
+using Quibblo.Game.Play.Push;
+using Quibblo.Game.Shared;
 using Quibblo.Game.Shell;
 using Quibblo.Game.Tests.Colour;
+using Quibblo.Game.Tests.Play.Push;
 using Quibblo.Game.Tests.Shapes;
 
 namespace Quibblo.Game.Tests.Play;

@@ -1,5 +1,5 @@
 using Quibblo.App.Autoplay;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Robustness;
 

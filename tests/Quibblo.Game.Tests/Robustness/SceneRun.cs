@@ -1,6 +1,6 @@
 using Quibblo.App.Autoplay;
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Shell.GrownUps;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Robustness;

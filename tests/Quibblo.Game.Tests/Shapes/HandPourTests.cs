@@ -1,5 +1,5 @@
 using Quibblo.Engine;
-using Quibblo.Game.Decoration;
+using Quibblo.Game.Shapes;
 
 namespace Quibblo.Game.Tests.Shapes;
 

@@ -3,8 +3,7 @@ using Quibblo.App.Autoplay;
 using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
-using Quibblo.Game.Decoration;
+using Quibblo.Game.Shapes;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Shapes;

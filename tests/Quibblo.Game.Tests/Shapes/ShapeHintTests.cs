@@ -1,7 +1,6 @@
-using Quibblo.Engine;
-using Quibblo.Game.Components;
-using Quibblo.Game.Decoration;
-using Quibblo.Game.Tests.Hints;
+using Quibblo.Game.Shapes;
+using Quibblo.Game.Shared.Hints;
+using Quibblo.Game.Tests.Shared.Hints;
 
 namespace Quibblo.Game.Tests.Shapes;
 

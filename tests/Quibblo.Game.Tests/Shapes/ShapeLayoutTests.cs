@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
-using Quibblo.Game.Decoration;
+using Quibblo.Game.Shapes;
 
 namespace Quibblo.Game.Tests.Shapes;
 

@@ -1,5 +1,5 @@
 using Quibblo.Engine;
-using Quibblo.Game.Content.Scenes;
+using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Shell;
 

@@ -1,5 +1,5 @@
 using Quibblo.Engine;
-using Quibblo.Game.Components;
+using Quibblo.Game.Shared.Hints;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Shell;

@@ -1,5 +1,6 @@
 using Quibblo.Desktop;
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Audio;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Shell;
@@ -45,7 +46,7 @@ public class PhotoTests
             var platform = new PlatformServices(new RecordingUrlOpener(), gallery ?? Gallery, new FixedClock(Noon),
                 new SeededRandom(1), Log, withScreen ? Screen : null);
             World = new World(platform, new SettingsStore(storage));
-            World.Create("Camera").AddComponent<AudioSource>().Clip = Quibblo.Game.Content.Sounds.Shutter;
+            World.Create("Camera").AddComponent<AudioSource>().Clip = Sounds.Shutter;
             World.Create("photos").AddComponent<CaptureGalleryScreenshot>();
             Camera = World.Create("camera button").AddComponent<CaptureScreenShot>();
             Camera.camsound = Camera.Owner.AddComponent<AudioSource>();

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Quibblo.Game.Content.Scenes;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Shell;

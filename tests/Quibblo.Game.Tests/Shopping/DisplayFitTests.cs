@@ -1,5 +1,5 @@
-using Quibblo.Engine;
 using Quibblo.Engine.Raylib;
+using Quibblo.Engine;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Tests.Shopping;

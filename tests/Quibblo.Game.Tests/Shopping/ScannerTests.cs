@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Components;
+using Quibblo.Game.Shared.Components;
 using Quibblo.Game.Shell;
 using Quibblo.Game.Shopping;
 

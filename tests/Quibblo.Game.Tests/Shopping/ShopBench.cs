@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Components;
+using Quibblo.Game.Shared.Audio;
+using Quibblo.Game.Shared.Components;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Tests.Shopping;
@@ -206,7 +207,7 @@ internal sealed class ShopBench
     private static AudioSource Sound(SceneObject owner)
     {
         var source = owner.AddComponent<AudioSource>();
-        source.Clip = Quibblo.Game.Content.Sounds.Click;
+        source.Clip = Sounds.Click;
         return source;
     }
 }

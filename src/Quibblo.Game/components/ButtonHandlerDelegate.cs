@@ -1,4 +1,0 @@
-namespace Quibblo.Game.Components;
-
-/// <summary>A subscriber to a sprite button's events; it receives the button that raised the event.</summary>
-public delegate void ButtonHandlerDelegate(SpriteButton source);

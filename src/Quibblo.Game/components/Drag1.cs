@@ -1,4 +1,0 @@
-namespace Quibblo.Game.Components;
-
-/// <summary>The draggable of the mixing, colour, decoration and shape-filling scenes; each scene registers its reactions.</summary>
-public sealed class Drag1 : DragMember;

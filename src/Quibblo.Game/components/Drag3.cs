@@ -1,4 +1,0 @@
-namespace Quibblo.Game.Components;
-
-/// <summary>A plain draggable: picked up, dragged, and back where it was picked up on release.</summary>
-public sealed class Drag3 : DragMember;

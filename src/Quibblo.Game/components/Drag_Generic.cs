@@ -1,4 +1,0 @@
-namespace Quibblo.Game.Components;
-
-/// <summary>A draggable kept inside its box.</summary>
-public sealed class Drag_Generic : BoxedDrag;
