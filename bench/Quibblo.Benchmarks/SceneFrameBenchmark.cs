@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Benchmarks;

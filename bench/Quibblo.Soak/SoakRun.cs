@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Quibblo.Engine.Raylib;
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell.GrownUps;
 using Quibblo.Game.Shell;
 

@@ -3,6 +3,7 @@ using Quibblo.App.Autoplay;
 using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.App;

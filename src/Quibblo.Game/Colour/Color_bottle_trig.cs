@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared;
-using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Colour;
 

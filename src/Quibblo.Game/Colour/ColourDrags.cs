@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Components;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Colour;
 

@@ -1,6 +1,6 @@
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Components;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 using static Quibblo.Game.Machine.MachineParts;
 using static Quibblo.Game.Machine.MachineThreeLayout;
 using static Quibblo.Game.Shared.Components.Moves;

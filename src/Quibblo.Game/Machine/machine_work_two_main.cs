@@ -1,7 +1,7 @@
 using System.Collections;
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Components;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 using static Quibblo.Game.Machine.MachineParts;
 using static Quibblo.Game.Machine.MachineTwoLayout;
 using static Quibblo.Game.Shared.Components.Moves;

@@ -2,6 +2,7 @@ using Quibblo.Engine;
 using Quibblo.Game.Shared.Audio;
 using Quibblo.Game.Shared.Building;
 using Quibblo.Game.Shared.Components;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared;
 using Quibblo.Game.Shell;
 

@@ -1,6 +1,6 @@
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Components;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Play;
 

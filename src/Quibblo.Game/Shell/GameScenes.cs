@@ -8,6 +8,7 @@ using Quibblo.Game.Play.Push;
 using Quibblo.Game.Play.Selection;
 using Quibblo.Game.Play.Stretch;
 using Quibblo.Game.Shapes;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Shell;

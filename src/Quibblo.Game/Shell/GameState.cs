@@ -3,6 +3,8 @@ using Quibblo.Game.Decoration;
 using Quibblo.Game.Machine;
 using Quibblo.Game.Mixing;
 using Quibblo.Game.Play.Push;
+using Quibblo.Game.Shared.Audio;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell.GrownUps;
 using Quibblo.Game.Shopping;
 

@@ -1,6 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Audio;
 using Quibblo.Game.Shared.Building;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Shell;
 

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Shell;
 

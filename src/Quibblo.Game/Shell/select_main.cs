@@ -1,5 +1,6 @@
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Components;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Shell;
 

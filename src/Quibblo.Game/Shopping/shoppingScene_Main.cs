@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Components;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Shopping;
 

@@ -3,7 +3,7 @@ using Quibblo.Game.Colour;
 using Quibblo.Game.Decoration;
 using Quibblo.Game.Mixing;
 using Quibblo.Game.Shapes;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.App.Autoplay;

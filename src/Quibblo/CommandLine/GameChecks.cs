@@ -1,4 +1,5 @@
 using Quibblo.App.Autoplay;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.App.CommandLine;

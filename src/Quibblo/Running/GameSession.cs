@@ -2,6 +2,7 @@ using Quibblo.App.Autoplay;
 using Quibblo.App.CommandLine;
 using Quibblo.Desktop;
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell.GrownUps;
 using Quibblo.Game.Shell;
 

@@ -1,5 +1,5 @@
 using Quibblo.App.CommandLine;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Tests.App;
 

@@ -2,8 +2,8 @@ using System.Text.RegularExpressions;
 using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared.Hints;
-using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Decoration;
 

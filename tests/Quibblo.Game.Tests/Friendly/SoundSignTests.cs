@@ -3,6 +3,7 @@ using Quibblo.App.Autoplay;
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Audio;
 using Quibblo.Game.Shared.Building;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared.Hints;
 using Quibblo.Game.Shell.GrownUps;
 using Quibblo.Game.Shell;

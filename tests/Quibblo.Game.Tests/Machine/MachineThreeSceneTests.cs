@@ -1,6 +1,6 @@
 using Quibblo.Game.Machine;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared.Hints;
-using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Machine;
 

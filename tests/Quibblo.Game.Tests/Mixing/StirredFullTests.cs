@@ -2,7 +2,7 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Colour;
 using Quibblo.Game.Mixing;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Tests.Colour;
 
 namespace Quibblo.Game.Tests.Mixing;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quibblo.Game.Mixing;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Tests.Mixing;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quibblo.Game.Mixing;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared.Hints;
-using Quibblo.Game.Shell;
 using Quibblo.Game.Tests.Shared.Hints;
 
 namespace Quibblo.Game.Tests.Mixing;

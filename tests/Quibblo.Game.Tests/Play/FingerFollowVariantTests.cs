@@ -3,7 +3,7 @@ using Quibblo.Engine;
 using Quibblo.Game.Play.Hands;
 using Quibblo.Game.Play.Push;
 using Quibblo.Game.Play;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Tests.Play;
 

@@ -1,5 +1,5 @@
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared.Hints;
-using Quibblo.Game.Shell;
 using Quibblo.Game.Tests.Shared.Hints;
 
 namespace Quibblo.Game.Tests.Play;

@@ -1,7 +1,7 @@
 using Quibblo.Engine.Raylib;
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared;
-using Quibblo.Game.Shell;
 using SkiaSharp;
 
 namespace Quibblo.Game.Tests.Play;

@@ -1,7 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Play.Push;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared;
-using Quibblo.Game.Shell;
 using Quibblo.Game.Tests.Colour;
 using Quibblo.Game.Tests.Play.Push;
 using Quibblo.Game.Tests.Shapes;

@@ -6,6 +6,7 @@ using Quibblo.Game.Play.Hands;
 using Quibblo.Game.Play.Push;
 using Quibblo.Game.Play.Stretch;
 using Quibblo.Game.Play;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell;
 using Quibblo.Game.Tests.Colour;
 using Quibblo.Game.Tests.Mixing;

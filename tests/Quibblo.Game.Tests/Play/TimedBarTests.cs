@@ -3,6 +3,7 @@ using Quibblo.Game.Mixing;
 using Quibblo.Game.Play.Hands;
 using Quibblo.Game.Play.Push;
 using Quibblo.Game.Play.Stretch;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Play;

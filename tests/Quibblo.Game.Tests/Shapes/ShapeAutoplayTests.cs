@@ -4,6 +4,7 @@ using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
 using Quibblo.Game.Shapes;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Shapes;

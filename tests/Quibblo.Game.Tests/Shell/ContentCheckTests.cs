@@ -20,7 +20,7 @@ public class ContentCheckTests
     [Fact]
     public void The_check_names_scene_object_and_field_of_what_is_wrong()
     {
-        var game = new GameWorld(Game.Shell.SceneNames.Main);
+        var game = new GameWorld(Game.Shared.Flow.SceneNames.Main);
         var menu = game.Controller<Game.Shell.MainScript>();
         menu.rateus = null!;
         game.Get("play").GetComponent<Button>()!.Bind(menu.Owner, "no_such_handler");

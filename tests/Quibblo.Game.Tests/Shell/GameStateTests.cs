@@ -1,6 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Tests.Shell;

@@ -1,6 +1,6 @@
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared.Hints;
-using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Shell;
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Shell;

@@ -1,4 +1,4 @@
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Tests.Shell;
 

@@ -1,4 +1,6 @@
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Audio;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Shell;

@@ -1,6 +1,6 @@
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared.Hints;
-using Quibblo.Game.Shell;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Tests.Shopping;

@@ -1,4 +1,4 @@
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Tests.Shopping;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Tests.Shopping;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Components;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared.Hints;
-using Quibblo.Game.Shell;
 using Quibblo.Game.Shopping;
 
 namespace Quibblo.Game.Tests.Shopping;

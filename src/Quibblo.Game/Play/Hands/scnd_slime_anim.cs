@@ -1,5 +1,5 @@
 using Quibblo.Engine;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Play.Hands;
 

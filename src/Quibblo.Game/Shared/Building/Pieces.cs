@@ -1,7 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Audio;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared.Hints;
-using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Shared.Building;
 

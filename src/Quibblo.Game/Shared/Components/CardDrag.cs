@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quibblo.Engine;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Shared.Components;
 

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Shell.GrownUps;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Play.Hands;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared.Hints;
 using Quibblo.Game.Shared;
-using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Play.Hands;
 

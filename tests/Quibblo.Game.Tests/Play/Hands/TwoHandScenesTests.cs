@@ -1,7 +1,7 @@
 using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Tests.Play.Hands;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quibblo.Game.Play.Push;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared.Hints;
-using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Play.Push;
 

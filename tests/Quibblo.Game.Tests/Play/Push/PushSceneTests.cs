@@ -1,8 +1,8 @@
 using Quibblo.Engine;
 using Quibblo.Game.Play.Push;
 using Quibblo.Game.Shared.Building;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared;
-using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Play.Push;
 

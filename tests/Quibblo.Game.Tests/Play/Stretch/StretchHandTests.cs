@@ -1,5 +1,5 @@
 using System.Numerics;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Tests.Play.Stretch;
 

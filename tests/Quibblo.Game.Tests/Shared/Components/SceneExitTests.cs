@@ -1,7 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Audio;
 using Quibblo.Game.Shared.Components;
-using Quibblo.Game.Shell;
+using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Tests.Shared.Components;
 

@@ -1,5 +1,6 @@
 using Quibblo.Game.Play;
 using Quibblo.Game.Shared.Building;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shared;
 using Quibblo.Game.Shell.GrownUps;
 using Quibblo.Game.Shell.Translations;

@@ -1,5 +1,6 @@
 using Quibblo.Engine.Raylib;
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell.Translations;
 using Quibblo.Game.Shell;
 

@@ -1,5 +1,5 @@
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell.GrownUps;
-using Quibblo.Game.Shell;
 
 namespace Quibblo.Game.Tests.Shell.GrownUps;
 

@@ -1,3 +1,4 @@
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell.GrownUps;
 using Quibblo.Game.Shell;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quibblo.App.CommandLine;
+using Quibblo.Game.Shared.Flow;
 using Quibblo.Game.Shell.GrownUps;
 using Quibblo.Game.Shell.Translations;
 using Quibblo.Game.Shell;

@@ -1,6 +1,6 @@
 using Quibblo.Engine;
 
-namespace Quibblo.Game.Shell;
+namespace Quibblo.Game.Shared.Flow;
 
 /// <summary>
 /// The rule of the objects that outlive scene loads: the first copy stores itself and becomes

@@ -1,6 +1,6 @@
 using Quibblo.Engine;
 
-namespace Quibblo.Game.Shell;
+namespace Quibblo.Game.Shared.Audio;
 
 /// <summary>
 /// Lets the two music loops take turns without a break: each fades up in the scenes it leads

@@ -1,4 +1,4 @@
-namespace Quibblo.Game.Shell;
+namespace Quibblo.Game.Shared.Flow;
 
 /// <summary>The scene names of the game, as the handlers load them.</summary>
 public static class SceneNames

@@ -1,6 +1,6 @@
 using Quibblo.Engine;
 
-namespace Quibblo.Game.Shell;
+namespace Quibblo.Game.Shared.Flow;
 
 /// <summary>The overlay's bar: empty whenever the overlay appears or goes, full after the one second a transition waits.</summary>
 public sealed class LoadingBar : Component

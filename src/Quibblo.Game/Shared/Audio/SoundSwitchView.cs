@@ -1,6 +1,6 @@
 using Quibblo.Engine;
 
-namespace Quibblo.Game.Shell;
+namespace Quibblo.Game.Shared.Audio;
 
 /// <summary>Shows the sound switch as it really is when its scene opens, so a muted game never shows the "on" picture.</summary>
 public sealed class SoundSwitchView : Component

@@ -1,6 +1,7 @@
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Flow;
 
-namespace Quibblo.Game.Shell;
+namespace Quibblo.Game.Shared.Audio;
 
 /// <summary>Keeps the first music object alive and single across every scene load.</summary>
 public sealed class BgSoundScript : Component

@@ -1,6 +1,6 @@
 using Quibblo.Engine;
 
-namespace Quibblo.Game.Shell;
+namespace Quibblo.Game.Shared.Flow;
 
 /// <summary>The persistent carrier of the loading overlay (its child 0), kept single across scene loads.</summary>
 public sealed class LoadingScenes : Component

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Quibblo.Engine;
 
-namespace Quibblo.Game.Shell;
+namespace Quibblo.Game.Shared.Flow;
 
 /// <summary>
 /// The values that pass between components and scenes during one run: the pick-up position of
 /// the dragged object, the colour picks, and which hand is in use. Created on first use and never
-/// reset by a scene load; a new world starts without it (<see cref="GameState"/>), and nothing of
+/// reset by a scene load; a new world starts without it (the game state is reset with every world), and nothing of
 /// it is stored across runs.
 /// </summary>
 public sealed class GameManager

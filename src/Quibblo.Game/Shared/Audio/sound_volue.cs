@@ -1,6 +1,6 @@
 using Quibblo.Engine;
 
-namespace Quibblo.Game.Shell;
+namespace Quibblo.Game.Shared.Audio;
 
 /// <summary>The sound switch: the global listener volume off and on, for the rest of the run.</summary>
 public sealed class sound_volue : Component

@@ -1,6 +1,6 @@
 using Quibblo.Engine;
 
-namespace Quibblo.Game.Shell;
+namespace Quibblo.Game.Shared.Flow;
 
 /// <summary>Shows and hides the loading overlay, child 0 of the persistent loading object; skipped when there is none.</summary>
 public static class Overlay
