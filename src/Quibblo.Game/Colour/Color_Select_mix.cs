@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Components;
 
 namespace Quibblo.Game.Colour;
 
@@ -34,6 +35,6 @@ public sealed class Color_Select_mix : Component
 
     private void SetSelector(bool on)
     {
-        if (arrow.GetComponent<BoxCollider>() is { } box) box.Enabled = on;
+        Colliders.SetBox(arrow, on);
     }
 }

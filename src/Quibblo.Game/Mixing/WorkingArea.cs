@@ -55,15 +55,20 @@ internal static class WorkingArea
     }
 
     /// <summary>The zones where the spoon scoops up each step's ingredient, by the names the steps give them.</summary>
-    public sealed record ScoopZones(SceneObject col3, SceneObject Col5, SceneObject Col6, SceneObject Col7, SceneObject Col8, SceneObject Col9, SceneObject Col10, SceneObject Col11);
+    public sealed record ScoopZones(SceneObject col3, SceneObject Col5, SceneObject Col6, SceneObject Col7, SceneObject Col8, SceneObject Col9, SceneObject Col10, SceneObject Col11)
+    {
+        public IEnumerable<SceneObject> All => [col3, Col5, Col6, Col7, Col8, Col9, Col10, Col11];
+    }
 
-    public static void Build(World world, Ist_working_main main, WorkingBowl.Parts bowl)
+    /// <summary>Builds the worktop and hands back its scoop zones.</summary>
+    public static ScoopZones Build(World world, Ist_working_main main, WorkingBowl.Parts bowl)
     {
         BuildSpoons(world, main);
         BuildItems(world, main);
         BuildGlass(world, main, bowl);
         var zones = BuildZones(world, main, bowl);
         WorkingPours.Build(world, main, bowl, zones);
+        return zones;
     }
 
     private static void BuildSpoons(World world, Ist_working_main main)

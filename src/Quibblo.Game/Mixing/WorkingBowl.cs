@@ -23,7 +23,8 @@ internal static class WorkingBowl
     /// <summary>Off the left edge, full size: where the bowl waits until the borax water is ready.</summary>
     private static readonly Vector2 Waiting = new(-11, WorkingLayout.BowlForwardSpot.Y);
 
-    public sealed record Parts(SceneObject Bowl, SceneObject Pour, SceneObject StirBowl, SceneObject StirSpoon, Dictionary<string, SceneObject> Layers);
+    /// <summary>What the bowl built: the bowl, its pour zone "Collide", the stirring bowl, the spoon that comes to stir ("mixsp2") and the one that stirs, and the layers by name.</summary>
+    public sealed record Parts(SceneObject Bowl, SceneObject Pour, SceneObject StirBowl, SceneObject StirSpoon, SceneObject MixSpoon, Dictionary<string, SceneObject> Layers);
 
     public static Parts Build(World world, Ist_working_main main)
     {
@@ -52,8 +53,8 @@ internal static class WorkingBowl
         pour.AddComponent<Trig_two>();
         pour.SetActive(false);
 
-        var (stirBowl, stirSpoon) = BuildStirring(world);
-        return new Parts(bowl, pour, stirBowl, stirSpoon, layers);
+        var (stirBowl, stirSpoon, mixSpoon) = BuildStirring(world);
+        return new Parts(bowl, pour, stirBowl, stirSpoon, mixSpoon, layers);
     }
 
     /// <summary>The bowl layers in the order they go in: name, drawing, and the scale the handler grows it to.</summary>
@@ -83,7 +84,7 @@ internal static class WorkingBowl
     /// The stirring: "Bowl_Anim" stands where the bowl stood, the spoon "mixsp2" waits off the right
     /// edge until the last ingredient is in, and "MixSpoon" takes its place once it reaches the bowl.
     /// </summary>
-    private static (SceneObject, SceneObject) BuildStirring(World world)
+    private static (SceneObject, SceneObject, SceneObject) BuildStirring(World world)
     {
         var stirBowl = Picture(world.Create("stirring place"), BowlStirring.BowlName, "bowl/bowl_back", at: Forward, order: BowlOrder, scale: Size);
         Box(stirBowl.Owner, stirBowl.Size);
@@ -111,6 +112,6 @@ internal static class WorkingBowl
 
         mixEnd.spoon = mixSpoon;
         stirBowl.Owner.SetActive(false);
-        return (stirBowl.Owner, stirSpoon);
+        return (stirBowl.Owner, stirSpoon, mixSpoon);
     }
 }

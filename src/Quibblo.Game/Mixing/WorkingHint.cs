@@ -13,27 +13,27 @@ namespace Quibblo.Game.Mixing;
 /// </summary>
 internal static class WorkingHint
 {
-    public static HintRule[] Rules(World world, Ist_working_main main, SceneObject next)
+    public static HintRule[] Rules(Ist_working_main main, WorkingBowl.Parts bowl, WorkingArea.ScoopZones zones, SceneObject next)
     {
+        // The recipe names its objects; these are the ones the builders made, by those names.
+        var parts = main.Apply_items.Concat([main.spoon1, main.new_spoon1, main.Col2, main.trig3, main.Bowl, bowl.Pour]).Concat(zones.All).ToDictionary(static part => part.Name);
         var rules = new List<HintRule> { PressLive(main.Grid_items[0]) };
         rules.AddRange(HintRules.While(main.Steps[0],
             HintRules.Carry(main.Apply_items[0], main.spoon1),
             HintRules.Carry(main.spoon1, main.Glass)));
         rules.AddRange(HintRules.While(main.Steps[1],
             HintRules.Carry(main.spoon2, main.Glass),
-            HintRules.Carry(main.Glass, Find(world, "Collide"))));
+            HintRules.Carry(main.Glass, bowl.Pour)));
         for (int k = 2; k <= main.Grid_items.Length; k++)
         {
             var (item, onto, spoon, zone) = WorkingRecipe.Steps[k - 2];
             rules.Add(PressLive(main.Grid_items[k - 1]));
             rules.AddRange(HintRules.While(main.Steps[k],
-                HintRules.Carry(Find(world, item), Find(world, onto)),
-                HintRules.Carry(Find(world, spoon), Find(world, zone))));
+                HintRules.Carry(parts[item], parts[onto]),
+                HintRules.Carry(parts[spoon], parts[zone])));
         }
-        var stirBowl = Find(world, BowlStirring.BowlName);
-        var mixSpoon = Find(world, BowlStirring.SpoonName);
-        rules.Add(HintRules.Carry(Find(world, "mixsp2"), stirBowl));
-        rules.Add(HintRules.While(mixSpoon, HintMove.Stir(mixSpoon, stirBowl)));
+        rules.Add(HintRules.Carry(bowl.StirSpoon, bowl.StirBowl));
+        rules.Add(HintRules.While(bowl.MixSpoon, HintMove.Stir(bowl.MixSpoon, bowl.StirBowl)));
         rules.Add(HintRules.Press(next));
         return [.. rules];
     }
@@ -41,7 +41,4 @@ internal static class WorkingHint
     /// <summary>A tray button, pressed while it is live (the others stand on its page switched off) and the tray has stopped scrolling.</summary>
     private static HintRule PressLive(SceneObject button) =>
         () => button.GetComponent<SpriteButton>() is { Enabled: true } && HintRules.AtRest(button) ? HintMove.Press(button) : null;
-
-    private static SceneObject Find(World world, string name) =>
-        world.Find(name, includeInactive: true) ?? throw new InvalidOperationException($"the working scene has no \"{name}\"");
 }

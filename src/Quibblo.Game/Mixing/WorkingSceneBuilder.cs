@@ -28,7 +28,7 @@ public static class WorkingSceneBuilder
         main.sound[9].Loop = true;
 
         var bowl = WorkingBowl.Build(world, main);
-        WorkingArea.Build(world, main, bowl);
+        var zones = WorkingArea.Build(world, main, bowl);
         // Slots 0 and 3 are never played; they share the bursts of their neighbours.
         var poured = Pieces.Sparkles(room, "poured sparkles", WorkingArea.Heap.X, WorkingArea.Heap.Y);
         var inBowl = Pieces.Sparkles(room, "bowl sparkles", WorkingBowl.Forward.X, WorkingBowl.Forward.Y + 1);
@@ -42,7 +42,7 @@ public static class WorkingSceneBuilder
             inBowl,
         ];
         var next = WorkingTray.Build(world, main, bowl);
-        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), WorkingHint.Rules(world, main, next));
+        Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), WorkingHint.Rules(main, bowl, zones, next));
     }
 
     /// <summary>

@@ -22,8 +22,11 @@ public static class FinalPanel
     /// <summary>Seconds each slime picture shows before the next.</summary>
     private const float PictureSeconds = 0.7f;
 
+    /// <summary>What the panel built: its root, the camera button, the rating dialog's "not now" and the photo taker, for the hint.</summary>
+    public sealed record View(SceneObject Root, SceneObject Camera, SceneObject NotNow, CaptureScreenShot Capture);
+
     /// <summary>Builds the panel, hidden; the scene shows it when play is finished.</summary>
-    public static SceneObject Build(SceneObject canvas, params SceneObject[] hiddenForThePhoto)
+    public static View Build(SceneObject canvas, params SceneObject[] hiddenForThePhoto)
     {
         var root = Ui.Group(canvas, RootName);
         var card = Ui.Image(root, "final card", "play/panel_final", 0, 20, 1, Palette.Grape).Owner;
@@ -53,7 +56,8 @@ public static class FinalPanel
         last.CameSound = Pieces.Sound(card, Sounds.Pop);
         var setup = GameSetup.Of(canvas.World);
         last.developerPage = setup.Addresses.DeveloperPage;
-        last.rateus = RatingDialog.Build(canvas, setup);
+        var rating = RatingDialog.Build(canvas, setup);
+        last.rateus = rating.Root;
         var camera = card.AddComponent<CaptureScreenShot>();
         camera.camsound = Pieces.Sound(card, Sounds.Whoosh);
         var shutter = Ui.Group(card, "Camera");
@@ -65,7 +69,7 @@ public static class FinalPanel
         // The row stays centred where four buttons 200 apart stand; with three they spread to 250 apart.
         var (cx, by) = At(550, 644);
         float gap = moreGames ? 200 : 250, x = cx - gap * (moreGames ? 1.5f : 1f);
-        Ui.IconButton(buttons, "camera", Palette.DeepSky, "ui/icon_camera", x, by, 0.66f)
+        var photo = Ui.IconButton(buttons, "camera", Palette.DeepSky, "ui/icon_camera", x, by, 0.66f)
             .Bind(card, nameof(CaptureScreenShot.CameraBtnClick))
             .Bind(card, nameof(LastScene.Camera_btn));
         Ui.IconButton(buttons, "final rate us", Palette.Sunshine, "ui/icon_star", x += gap, by, 0.66f)
@@ -78,25 +82,22 @@ public static class FinalPanel
         camera.buttons = [buttons, .. hiddenForThePhoto];
 
         root.SetActive(false);
-        return root;
+        return new View(root, photo.Owner, rating.NotNow, camera);
     }
 
     /// <summary>
-    /// The hint's moves in the finished view of <paramref name="panel"/>: "not now" while the rating
+    /// The hint's moves in the finished <paramref name="view"/>: "not now" while the rating
     /// dialog is open over everything, the camera until this visit's photo is taken, then the
     /// scene's own <paramref name="home"/>, which leads back to the slime selection page.
     /// </summary>
-    public static HintRule[] Moves(SceneObject panel, SceneObject home)
+    public static HintRule[] Moves(View view, SceneObject home)
     {
-        var card = panel.FindChild("final card")!;
-        var capture = card.GetComponent<CaptureScreenShot>()!;
-        var photo = HintMove.Press(card.FindChild("camera")!);
-        var notNow = card.GetComponent<LastScene>()!.rateus.FindChild("not now")!;
+        var photo = HintMove.Press(view.Camera);
         return
         [
-            HintRules.Press(notNow),
-            () => capture.PhotoTaken ? null : photo,
-            HintRules.While(panel, HintMove.Press(home)),
+            HintRules.Press(view.NotNow),
+            () => view.Capture.PhotoTaken ? null : photo,
+            HintRules.While(view.Root, HintMove.Press(home)),
         ];
     }
 }

@@ -62,7 +62,7 @@ public abstract class PlayingMain : Component
         next.SetActive(false);
         foreach (var prop in away) prop.SetActive(false);
         foreach (var prop in kept)
-            if (prop.GetComponent<BoxCollider>() is { } box) box.Enabled = false;
+            Colliders.SetBox(prop, false);
         view.SetActive(true);
         fireworks.Play();
     }

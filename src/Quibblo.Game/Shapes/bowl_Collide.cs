@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Components;
 
 namespace Quibblo.Game.Shapes;
 
@@ -14,7 +15,7 @@ public sealed class bowl_Collide : Component
     {
         if (Owner.Name != ShapeBowl.BowlName || other.Owner.Name != OutlineName) return;
         Owner.SetActive(false);
-        if (other.Owner.GetComponent<BoxCollider>() is { } outline) outline.Enabled = false;
+        Colliders.SetBox(other.Owner, false);
         if (World.FindComponent<ShapeSelect_Filling>() is { } main) main.bowl2[0].SetActive(true);
     }
 }

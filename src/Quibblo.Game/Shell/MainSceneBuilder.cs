@@ -47,11 +47,13 @@ public static class MainSceneBuilder
         var holder = Ui.Group(canvas, "privacy holder");
         notice.parent_obj = holder;
         notice.privacyPolicyLink = setup.Addresses.PrivacyPolicyPage;
-        notice.PrivacyMenu = PrivacyNotice.Build(holder, gdpr, setup.Words);
+        var note = PrivacyNotice.Build(holder, gdpr, setup.Words);
+        notice.PrivacyMenu = note.Root;
         var online = setup.Addresses.PrivacyPolicyPage.Length > 0 ? (setup.Words.PolicyOnline, gdpr) : ((string, SceneObject)?)null;
         notice.policy = PrivacyPolicyPanel.Build(holder, setup.Language, online);
 
-        menu.rateus = RatingDialog.Build(canvas, setup);
-        Pieces.Hint(canvas, notice.policy.panel.FindChild(PrivacyPolicyPanel.CloseName)!, notice.PrivacyMenu.FindChild("agree")!, menu.rateus.FindChild("not now")!, play.Owner);
+        var rating = RatingDialog.Build(canvas, setup);
+        menu.rateus = rating.Root;
+        Pieces.Hint(canvas, notice.policy.close, note.Agree, rating.NotNow, play.Owner);
     }
 }

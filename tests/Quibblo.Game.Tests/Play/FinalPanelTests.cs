@@ -15,7 +15,7 @@ public class FinalPanelTests
     {
         var canvas = Ui.Canvas(_game.World, "Canvas");
         _home = Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -820, 420).Owner;
-        _panel = FinalPanel.Build(canvas, _home);
+        _panel = FinalPanel.Build(canvas, _home).Root;
         _game.Step();
     }
 

@@ -1,4 +1,5 @@
 using Quibblo.Engine;
+using Quibblo.Game.Shared.Components;
 using Quibblo.Game.Shared.Flow;
 
 namespace Quibblo.Game.Play.Hands;
@@ -45,7 +46,7 @@ public sealed class DragWithTouchQuelt5Scene : FingerFollow
         if (World.FindComponent<fifth_slime_anim>() is { } main) main.nxtbtn.SetActive(true);
         if (!first) return;
         foreach (var hand in hands.Take(2))
-            if (hand.GetComponent<BoxCollider>() is { } box) box.Enabled = false;
+            Colliders.SetBox(hand, false);
     }
 
     /// <summary>Stops the blobs' tweens when the system takes a finger away.</summary>

@@ -58,7 +58,7 @@ public static class PlayHandsFifth
         main.fire = PlayHandsParts.Fireworks(canvas);
 
         // The props by the handler's numbers: [3] is the finished view, the rest go when it shows.
-        main.items = [grid, bar1.Holder, bar2.Holder, finished, hands];
+        main.items = [grid, bar1.Holder, bar2.Holder, finished.Root, hands];
         PlayHandsParts.Hint(world, finished, home, main.nxtbtn, new PlayHandsCircles(hand1, hand2).Next);
     }
 }

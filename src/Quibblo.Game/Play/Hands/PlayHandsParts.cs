@@ -84,10 +84,10 @@ internal static class PlayHandsParts
     }
 
     /// <summary>The final panel, hidden, with confetti that rains over it each time it shows.</summary>
-    public static SceneObject FinishedView(SceneObject canvas, SceneObject home, SceneObject soundSwitch)
+    public static FinalPanel.View FinishedView(SceneObject canvas, SceneObject home, SceneObject soundSwitch)
     {
         var view = FinalPanel.Build(canvas, home, soundSwitch);
-        PlayScene.CheerWhenShown(view, null, Confetti(view, "confetti left", -420, 1), Confetti(view, "confetti right", 420, 2));
+        PlayScene.CheerWhenShown(view.Root, null, Confetti(view.Root, "confetti left", -420, 1), Confetti(view.Root, "confetti right", 420, 2));
         return view;
     }
 
@@ -108,6 +108,6 @@ internal static class PlayHandsParts
     }
 
     /// <summary>The hint hand above everything; its moves, latest step first: the finished view's, next, then the scene's <paramref name="play"/>.</summary>
-    public static void Hint(World world, SceneObject finished, SceneObject home, SceneObject next, params HintRule[] play) =>
+    public static void Hint(World world, FinalPanel.View finished, SceneObject home, SceneObject next, params HintRule[] play) =>
         Pieces.Hint(Ui.Canvas(world, "hint layer", sortingOrder: 30), [.. FinalPanel.Moves(finished, home), HintRules.Press(next), .. play]);
 }

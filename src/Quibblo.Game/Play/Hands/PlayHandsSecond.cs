@@ -54,7 +54,7 @@ public static class PlayHandsSecond
         main.Items =
         [
             grid, bar1.Holder, bar2.Holder, hand1.Hand, hand2.Hand, hand1.Strand, hand2.Strand,
-            slime.Blob, slime.Puddle, hand1.Cue, finished, hand2.Cue, bubbles,
+            slime.Blob, slime.Puddle, hand1.Cue, finished.Root, hand2.Cue, bubbles,
         ];
         // One hand after the other, each pulled up and a little out while its cue shows.
         PlayHandsParts.Hint(world, finished, home, main.nxtbtn,

@@ -29,7 +29,7 @@ internal static class PlayPushParts
     /// <summary>A push blob: the object the fingers move, and its picture.</summary>
     public record struct Blob(SceneObject Root, SpriteRenderer Picture);
 
-    public sealed record Hud(SceneObject Home, SceneObject Grid, SceneObject Bar, UIImage Fill, SceneObject Next, SceneObject Panel, ParticleSystem Fire, SceneObject HintLayer);
+    public sealed record Hud(SceneObject Home, SceneObject Grid, SceneObject Bar, UIImage Fill, SceneObject Next, FinalPanel.View Panel, ParticleSystem Fire, SceneObject HintLayer);
 
     public static SceneObject Room(World world)
     {
@@ -142,7 +142,7 @@ internal static class PlayPushParts
 
         var hintLayer = Ui.Canvas(world, "hint layer", sortingOrder: 30);
         var panel = FinalPanel.Build(canvas, home, sound, hintLayer);
-        PlayScene.CheerWhenShown(panel, Sounds.Play, Confetti(Ui.Canvas(world, "confetti layer", sortingOrder: 20)));
+        PlayScene.CheerWhenShown(panel.Root, Sounds.Play, Confetti(Ui.Canvas(world, "confetti layer", sortingOrder: 20)));
         var fire = Fireworks(Ui.Canvas(world, "fireworks layer", sortingOrder: 21));
         return new Hud(home, grid, bar.Holder, bar.Fill, next, panel, fire, hintLayer);
     }

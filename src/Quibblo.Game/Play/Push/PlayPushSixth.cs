@@ -40,7 +40,7 @@ public static class PlayPushSixth
         follow.healthimage = main.healthbar = hud.Fill;
         main.nxtbtn = hud.Next;
         main.fire = hud.Fire;
-        main.items = [hud.Grid, hud.Bar, hud.Panel, play];
+        main.items = [hud.Grid, hud.Bar, hud.Panel.Root, play];
         Hint(hud, new PlayPushHint(little.Root, big.Root));
     }
 }

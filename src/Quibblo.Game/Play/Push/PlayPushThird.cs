@@ -47,7 +47,7 @@ public static class PlayPushThird
         follow.healthimage = main.healthimage = hud.Fill;
         main.nxtbtn = hud.Next;
         main.fire = hud.Fire;
-        main.items = [hud.Grid, hud.Bar, hud.Panel, play];
+        main.items = [hud.Grid, hud.Bar, hud.Panel.Root, play];
         Hint(hud, new PlayPushHint(left.Root, right.Root));
     }
 

@@ -63,8 +63,9 @@ public static class PlayStretchFirst
         main.iTEMS = [hand, hud.BarGroup, strand, slime, puddle.Owner];
         main.firework = cheers.Fireworks;
         main.Grid = hud.Grid;
-        main.btns = PlayStretchParts.FinishedView(hud, hintLayer);
-        PlayStretchParts.Hint(hintLayer, main.btns, hud, hand);
+        var finished = PlayStretchParts.FinishedView(hud, hintLayer);
+        main.btns = finished.Root;
+        PlayStretchParts.Hint(hintLayer, finished, hud, hand);
         main.healthimage = hud.Bar;
         main.nxtbtn = hud.Next;
         main.sounds = cheers.Sounds;

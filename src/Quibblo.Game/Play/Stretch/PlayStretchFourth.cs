@@ -59,7 +59,7 @@ public static class PlayStretchFourth
         var finished = PlayStretchParts.FinishedView(hud, hintLayer);
         PlayStretchParts.Hint(hintLayer, finished, hud, hand);
 
-        main.items = [hud.BarGroup, hud.Grid, finished, hand, column];
+        main.items = [hud.BarGroup, hud.Grid, finished.Root, hand, column];
         main.fire = cheers.Fireworks;
         main.nxtbtn = hud.Next;
         main.sounds = cheers.Sounds;

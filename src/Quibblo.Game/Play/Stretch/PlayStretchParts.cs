@@ -97,10 +97,10 @@ internal static class PlayStretchParts
     /// The finished view: the final panel, hidden until play ends, with confetti raining over it;
     /// the camera also hides the scene's home, sound switch and hint layer for the photo.
     /// </summary>
-    public static SceneObject FinishedView(Hud hud, SceneObject hintLayer)
+    public static FinalPanel.View FinishedView(Hud hud, SceneObject hintLayer)
     {
         var panel = FinalPanel.Build(hud.Canvas, hud.Home, hud.Sound, hintLayer);
-        var rain = PlayScene.Burst(panel, "confetti rain", "play/confetti", 0, 620,
+        var rain = PlayScene.Burst(panel.Root, "confetti rain", "play/confetti", 0, 620,
             [Palette.Sunshine, Palette.Bubblegum, Palette.Sky, Palette.Mint, Palette.Grape]);
         rain.Count = 50;
         rain.EmitDuration = 5;
@@ -122,7 +122,7 @@ internal static class PlayStretchParts
     public static readonly Vector2 PullWay = new(0, 2.3f);
 
     /// <summary>The hint hand; its moves, latest step first: the finished view's, next, and the hand pulled up while the bar is there to fill.</summary>
-    public static void Hint(SceneObject hintLayer, SceneObject finished, Hud hud, SceneObject hand) =>
+    public static void Hint(SceneObject hintLayer, FinalPanel.View finished, Hud hud, SceneObject hand) =>
         Pieces.Hint(hintLayer,
         [
             .. FinalPanel.Moves(finished, hud.Home),

@@ -22,6 +22,8 @@ public sealed class PrivacyPolicy : Component
     public SceneObject content = null!;
     public Button up = null!;
     public Button down = null!;
+    /// <summary>The close button, the hint's move while the policy is open.</summary>
+    public SceneObject close = null!;
     /// <summary>The height of the text and of the page it scrolls in (reference pixels).</summary>
     public float contentHeight;
     public float pageHeight;

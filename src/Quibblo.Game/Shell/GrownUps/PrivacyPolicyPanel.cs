@@ -15,8 +15,6 @@ public static class PrivacyPolicyPanel
     public const float PageX = -75, PageY = -58, PageWidth = 910, PageHeight = 540;
     public const float TitleSize = 46, HeadingSize = 36, BodySize = 30;
     public const float TitleWidth = 960;
-    /// <summary>The close button, the hint's move while the policy is open.</summary>
-    public const string CloseName = "policy close";
     private const float BulletIndent = 44;
     private const float Padding = 12, Gap = 16, HeadingGap = 34;
 
@@ -55,8 +53,8 @@ public static class PrivacyPolicyPanel
 
         policy.up = Arrow(root, "policy up", 140, upward: true).Bind(page, nameof(PrivacyPolicy.PageUp));
         policy.down = Arrow(root, "policy down", -250, upward: false).Bind(page, nameof(PrivacyPolicy.PageDown));
-        Ui.IconButton(root, CloseName, Palette.Berry, "ui/icon_close", 560, 370, 0.6f)
-            .Bind(page, nameof(PrivacyPolicy.Close));
+        policy.close = Ui.IconButton(root, "policy close", Palette.Berry, "ui/icon_close", 560, 370, 0.6f)
+            .Bind(page, nameof(PrivacyPolicy.Close)).Owner;
         policy.ScrollTo(0);
         root.SetActive(false);
         return policy;

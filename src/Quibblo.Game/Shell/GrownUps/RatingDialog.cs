@@ -15,7 +15,10 @@ public static class RatingDialog
 {
     private const float OpenScale = 3.5f;
 
-    public static SceneObject Build(SceneObject canvas, GameSetup setup)
+    /// <summary>What the dialog built: its outer object "rateus" and the "not now" button the hint presses.</summary>
+    public sealed record Parts(SceneObject Root, SceneObject NotNow);
+
+    public static Parts Build(SceneObject canvas, GameSetup setup)
     {
         var words = setup.Words;
         bool feedback = setup.Addresses.FeedbackMail.Length > 0;
@@ -43,7 +46,7 @@ public static class RatingDialog
         var rateButton = Ui.PillButton(dialog, "rate", Palette.Grass, words.Rate, 230, buttonsY);
         if (rate.rateUsURL.Length > 0) rateButton.Bind(dialog, nameof(RateScript.OpenStore));
         rateButton.Bind(dialog, nameof(RateScript.btnRate));
-        Ui.PillButton(dialog, "not now", Palette.DeepSky, words.RateNotNow, -230, buttonsY)
+        var notNow = Ui.PillButton(dialog, "not now", Palette.DeepSky, words.RateNotNow, -230, buttonsY)
             .Bind(dialog, nameof(RateScript.btnNotNow), rateus)
             .Bind(dialog, nameof(RateScript.btnRate));
         if (feedback)
@@ -56,6 +59,6 @@ public static class RatingDialog
         rateus.LocalScale = Vector3.One;
         dialog.SetActive(false);
         rateus.SetActive(false);
-        return rateus;
+        return new Parts(rateus, notNow.Owner);
     }
 }

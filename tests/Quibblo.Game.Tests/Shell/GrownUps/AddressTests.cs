@@ -59,7 +59,7 @@ public class AddressTests
         var game = new GameWorld(setup: setup);
         var canvas = Ui.Canvas(game.World, "Canvas");
         var home = Ui.IconButton(canvas, "home", Palette.Tangerine, "ui/icon_home", -820, 420).Owner;
-        FinalPanel.Build(canvas, home).SetActive(true);
+        FinalPanel.Build(canvas, home).Root.SetActive(true);
         game.Step();
         return game;
     }
