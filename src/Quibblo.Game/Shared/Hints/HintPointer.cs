@@ -117,11 +117,11 @@ public sealed class HintPointer : Component
         return Flat(b.Center) + along * corner;
     }
 
-    private static Vector2 Centre(SceneObject obj) =>
+    internal static Vector2 Centre(SceneObject obj) =>
         obj.GetComponent<Collider>() is { } c ? Flat(c.WorldBounds.Center) : Flat(obj.Position);
 
     /// <summary>A stir circles inside its target, or around the thing itself when it has none.</summary>
-    private static (Vector2 Centre, float Radius) StirCircle(HintMove move)
+    internal static (Vector2 Centre, float Radius) StirCircle(HintMove move)
     {
         var inside = move.Target ?? move.Thing;
         float radius = inside.GetComponent<Collider>() is { } c ? 0.25f * MathF.Min(c.WorldBounds.Size.X, c.WorldBounds.Size.Y) : 0.4f;

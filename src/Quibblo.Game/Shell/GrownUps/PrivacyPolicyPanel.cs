@@ -1,6 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Building;
 using Quibblo.Game.Shared;
+using Quibblo.Game.Shared.Keys;
 
 namespace Quibblo.Game.Shell.GrownUps;
 
@@ -55,8 +56,9 @@ public static class PrivacyPolicyPanel
 
         policy.up = Arrow(root, "policy up", 140, upward: true).Bind(page, nameof(PrivacyPolicy.PageUp));
         policy.down = Arrow(root, "policy down", -250, upward: false).Bind(page, nameof(PrivacyPolicy.PageDown));
-        Ui.IconButton(root, CloseName, Palette.Berry, "ui/icon_close", 560, 370, 0.6f)
+        var close = Ui.IconButton(root, CloseName, Palette.Berry, "ui/icon_close", 560, 370, 0.6f)
             .Bind(page, nameof(PrivacyPolicy.Close));
+        CloseKey.On(root, close);
         policy.ScrollTo(0);
         root.SetActive(false);
         return policy;

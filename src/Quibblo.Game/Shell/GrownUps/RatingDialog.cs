@@ -3,6 +3,7 @@ using Quibblo.Engine;
 using Quibblo.Game.Shared.Audio;
 using Quibblo.Game.Shared.Building;
 using Quibblo.Game.Shared;
+using Quibblo.Game.Shared.Keys;
 
 namespace Quibblo.Game.Shell.GrownUps;
 
@@ -43,9 +44,10 @@ public static class RatingDialog
         var rateButton = Ui.PillButton(dialog, "rate", Palette.Grass, words.Rate, 230, buttonsY);
         if (rate.rateUsURL.Length > 0) rateButton.Bind(dialog, nameof(RateScript.OpenStore));
         rateButton.Bind(dialog, nameof(RateScript.btnRate));
-        Ui.PillButton(dialog, "not now", Palette.DeepSky, words.RateNotNow, -230, buttonsY)
+        var notNow = Ui.PillButton(dialog, "not now", Palette.DeepSky, words.RateNotNow, -230, buttonsY)
             .Bind(dialog, nameof(RateScript.btnNotNow), rateus)
             .Bind(dialog, nameof(RateScript.btnRate));
+        CloseKey.On(dialog, notNow);
         if (feedback)
         {
             Ui.IconButton(dialog, "feedback", Palette.Tangerine, "ui/icon_mail", -260, -40, 0.55f)
