@@ -13,13 +13,10 @@ public enum Key
     PadLeftShoulder, PadRightShoulder,
 }
 
-/// <summary>What the keys mean to the steered pointer.</summary>
+/// <summary>How many keys there are, and the digit a number key types.</summary>
 public static class Keys
 {
     public const int Count = (int)Key.PadRightShoulder + 1;
-
-    /// <summary>The keys that are the finger: pressed is a press, held is a hold.</summary>
-    public static bool IsFinger(Key key) => key is Key.Space or Key.Enter or Key.PadA;
 
     /// <summary>The digit a number key types, or -1.</summary>
     public static int DigitOf(Key key) => key is >= Key.Digit0 and <= Key.Digit9 ? key - Key.Digit0 : -1;

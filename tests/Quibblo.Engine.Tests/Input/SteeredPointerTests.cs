@@ -21,9 +21,12 @@ public sealed class SteeredPointerTests
     }
 
     [Fact]
-    public void The_stick_steers_and_a_resting_thumb_does_not()
+    public void The_stick_steers_and_a_resting_thumb_or_a_broken_reading_does_not()
     {
         _tw.Input.Stick = new Vector2(0.1f, 0.1f);
+        _tw.Run(0.5);
+        Assert.Equal(Middle, Input.PointerPosition);
+        _tw.Input.Stick = new Vector2(float.NaN, 1);
         _tw.Run(0.5);
         Assert.Equal(Middle, Input.PointerPosition);
         _tw.Input.Stick = new Vector2(0, 1);

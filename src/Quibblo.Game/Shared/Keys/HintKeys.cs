@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Hints;
 
@@ -16,9 +17,6 @@ public sealed class HintKeys : Component
     private OneSwitchGlide? _playing;
     private double _started;
 
-    /// <summary>Whether a move of the one switch is under way.</summary>
-    public bool Playing => _playing != null;
-
     public override void Update()
     {
         var input = World.Input;
@@ -28,12 +26,14 @@ public sealed class HintKeys : Component
             Follow(steering.Glide);
             return;
         }
+        var keys = input.Keys;
+        bool jump = keys.Pressed(Key.Tab) || keys.Pressed(Key.PadLeftShoulder) || keys.Pressed(Key.PadRightShoulder);
+        bool go = keys.FingerPressed && !steering.Steered && !steering.Glide.Running;
+        if (!jump && !go) return;
         var move = World.FindComponent<HintPointer>()?.Move;
         if (move == null || World.IsLoadPending) return;
-        var keys = input.Keys;
-        if (keys.Pressed(Key.Tab) || keys.Pressed(Key.PadLeftShoulder) || keys.Pressed(Key.PadRightShoulder))
-            steering.JumpTo(Camera.WorldToScreen(World.MainCamera, new System.Numerics.Vector3(HintPointer.Centre(move.Thing), 0)));
-        else if (keys.FingerPressed && !steering.Steered && !steering.Glide.Running)
+        if (jump) steering.JumpTo(Camera.WorldToScreen(World.MainCamera, new Vector3(HintPointer.Centre(move.Thing), 0)));
+        else
         {
             _playing = new OneSwitchGlide(World, move);
             _started = World.Time;
