@@ -89,7 +89,8 @@ public sealed class RaylibWindow : IDisposable
     {
         long start = Stopwatch.GetTimestamp();
         HandleKeys();
-        UpdateCursor(world.CursorVisible);
+        // While keys, the pad or a glide have the pointer, the game draws its own hand: the resting mouse's arrow would be a second pointer.
+        UpdateCursor(world.CursorVisible && !world.Input.Steering.InCharge);
         var view = View;
         BeginDrawing();
         ClearBackground(Premultiplied.Bars);
