@@ -20,7 +20,6 @@ public sealed class RaylibWindow : IDisposable
     private readonly WorldRenderer _renderer;
     private readonly WindowCapture _capture;
     private readonly RaylibInput _input;
-    private readonly List<KeyboardKey> _keys = [];
     private bool _cursorVisible = true;
 
     /// <summary>
@@ -90,7 +89,8 @@ public sealed class RaylibWindow : IDisposable
     {
         long start = Stopwatch.GetTimestamp();
         HandleKeys();
-        UpdateCursor(world.CursorVisible);
+        // While keys, the pad or a glide have the pointer, the game draws its own hand: the resting mouse's arrow would be a second pointer.
+        UpdateCursor(world.CursorVisible && !world.Input.Steering.InCharge);
         var view = View;
         BeginDrawing();
         ClearBackground(Premultiplied.Bars);
@@ -100,6 +100,7 @@ public sealed class RaylibWindow : IDisposable
         _capture.FrameDrawn(world, view);
         LastDrawWork = Stopwatch.GetElapsedTime(start);
         EndDrawing();
+        _input.TakeKeys();
         _text.EndFrame();
         _art.EndFrame();
     }
@@ -128,17 +129,16 @@ public sealed class RaylibWindow : IDisposable
         }
     }
 
-    /// <summary>Reads the queue of keys pressed since the last frame: whether a key is down now misses a quick tap.</summary>
+    /// <summary>Reads the keys pressed while the last frame showed: whether a key is down now misses a quick tap.</summary>
     private void HandleKeys()
     {
-        _keys.Clear();
-        for (int key; (key = GetKeyPressed()) != 0;) _keys.Add((KeyboardKey)key);
-        if (_keys.Count == 0) return;
+        var keys = _input.Pressed;
+        if (keys.Count == 0) return;
         // An Alt tapped with Enter may land a frame before it and be let go by now: that still makes the chord.
         bool alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt)
             || IsKeyReleased(KeyboardKey.LeftAlt) || IsKeyReleased(KeyboardKey.RightAlt);
         bool fullscreen = IsWindowState(ConfigFlags.BorderlessWindowMode);
-        if (FullscreenKeys.Wanted(_keys, alt, fullscreen) != fullscreen) ToggleBorderlessWindowed();
+        if (FullscreenKeys.Wanted(keys, alt, fullscreen) != fullscreen) ToggleBorderlessWindowed();
     }
 
     private void UpdateCursor(bool visible)

@@ -247,7 +247,7 @@ public sealed class World
 
         _raw.Clear();
         _input.Poll(_raw);
-        Input.Apply(_raw);
+        Input.Apply(_raw, deltaTime);
         DispatchPointer();
 
         Lifecycle.ForEachLive(static c => c.Update(), "Update");

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Quibblo.Engine;
 
 /// <summary>
-/// The input of the current frame: pointer position and button edges, the wheel, and the touches with
-/// their phases. When no real finger is down, the pointer also appears as touch 0, so scenes
+/// The input of the current frame: pointer position and button edges, the wheel, the keys, and the
+/// touches with their phases. The keys and the pad may steer the pointer (<see cref="Steering"/>)
+/// before the pointer's edges are taken. When no real finger is down, the pointer also appears as touch 0, so scenes
 /// that read touches play with a mouse. Touches keep last frame's order, a lifted finger
 /// included for the frame it ends; the later ones close up the frame after, new ones come last.
 /// </summary>
@@ -23,6 +24,8 @@ public sealed class InputState
     /// <summary>Mouse wheel notches turned this frame: above zero up (away from the player), below zero down.</summary>
     public float Wheel { get; private set; }
     public int TouchCount { get; private set; }
+    public KeyStates Keys { get; } = new();
+    public SteeredPointer Steering { get; } = new();
 
     public Touch GetTouch(int index) =>
         index < TouchCount ? _touches[index] : throw new ArgumentOutOfRangeException(nameof(index));
@@ -30,8 +33,10 @@ public sealed class InputState
     public ReadOnlySpan<Touch> Touches => _touches.AsSpan(0, TouchCount);
 
     /// <summary>Derives this frame's state from what the source reports now.</summary>
-    internal void Apply(RawInput raw)
+    internal void Apply(RawInput raw, float deltaTime)
     {
+        Keys.Apply(raw);
+        Steering.Apply(raw, Keys, deltaTime);
         Array.Copy(_touches, _previous, TouchCount);
         _previousCount = TouchCount;
 

@@ -5,7 +5,8 @@ namespace Quibblo.App.Autoplay;
 
 /// <summary>
 /// Plays the game through the input layer, as a player would: it runs a goal's steps one by one,
-/// each moving the pointer, pressing and releasing. A step that waits too long makes the run stuck.
+/// each moving the pointer, pressing and releasing, or pressing keys. A step that waits too long
+/// makes the run stuck.
 /// </summary>
 public sealed class AutoplayDriver : IInputSource
 {
@@ -17,11 +18,22 @@ public sealed class AutoplayDriver : IInputSource
     private AutoStep? _current;
     private double _stepStarted;
 
-    public AutoplayDriver(string goal, IEnumerable<AutoStep> steps)
+    private readonly List<Key> _tapped = [];
+
+    public AutoplayDriver(string goal, IEnumerable<AutoStep> steps, PlayInput input = PlayInput.Mouse)
     {
         Goal = goal;
+        Input = input;
         _steps = steps.GetEnumerator();
     }
+
+    /// <summary>What the player plays with: the mouse, the keys or the one switch.</summary>
+    public PlayInput Input { get; }
+    /// <summary>The keys held down now.</summary>
+    public HashSet<Key> KeysDown { get; } = [];
+
+    /// <summary>Presses and lets go of a key before the next frame, as an instant key event does.</summary>
+    public void Tap(Key key) => _tapped.Add(key);
 
     public string Goal { get; }
     public Vector2 Pointer { get; set; } = new(Screen.ReferenceWidth / 2f, Screen.ReferenceHeight / 2f);
@@ -39,6 +51,9 @@ public sealed class AutoplayDriver : IInputSource
         if (_world != null && !Finished && Stuck == null) Advance(_world);
         raw.Pointer = Pointer;
         raw.PointerHeld = Held;
+        raw.KeysDown.AddRange(KeysDown);
+        raw.KeysPressed.AddRange(_tapped);
+        _tapped.Clear();
         if (Held && Second is { } second)
         {
             raw.Fingers.Add((0, Pointer));

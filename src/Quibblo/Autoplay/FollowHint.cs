@@ -8,7 +8,8 @@ namespace Quibblo.App.Autoplay;
 /// One move of a player that knows only the hint: it waits until the hand shows a move and the
 /// thing can be touched, then makes that move through the input at a child's pace: a tap of about
 /// 0.1 s, a hold of a second, drags at hand speed, and stirs, pulls and pushes kept up for as long
-/// as the hint still asks for them.
+/// as the hint still asks for them. With the keys it does the same with Tab, the arrows and
+/// Space: Tab puts the pointer on the thing, Space is the finger and the arrows steer.
 /// </summary>
 public sealed class FollowHint(HintRun run) : AutoStep
 {
@@ -19,6 +20,9 @@ public sealed class FollowHint(HintRun run) : AutoStep
     private readonly StillWatch _still = new();
     private HintMove? _move;
     private Vector2 _from, _grab, _goal;
+    private double _lead;
+    private const int LeadSteps = 240;
+    private const float LeadGap = 2 * SteeredPointer.Speed / 60f;
     private double _phaseStart;
     private Phase _phase;
     private string _waiting = "the hint to show a move";
@@ -39,6 +43,11 @@ public sealed class FollowHint(HintRun run) : AutoStep
         switch (_phase)
         {
             case Phase.Reach:
+                if (driver.Input == PlayInput.Keys)
+                {
+                    if (ArrowSteering.Towards(driver, world, _grab)) Next(world, Phase.Grip, press: driver);
+                    return false;
+                }
                 driver.Pointer = Vector2.Lerp(_from, _grab, (float)Math.Min(1, t / GlideSeconds));
                 if (t >= GlideSeconds) Next(world, Phase.Grip, press: driver);
                 return false;
@@ -46,22 +55,37 @@ public sealed class FollowHint(HintRun run) : AutoStep
                 if (t < GripSeconds) return false;
                 if (_move.Kind is MoveKind.Press) return Done(driver, world);
                 Next(world, _move.Kind is MoveKind.Hold ? Phase.KeepUp : Phase.Carry);
-                _from = driver.Pointer;
+                _from = PointerOf(driver, world);
                 return false;
             case Phase.Carry:
                 double carry = Math.Max(0.4, Vector2.Distance(World(world, _from), World(world, _goal)) / HandSpeed);
-                driver.Pointer = Vector2.Lerp(_from, _goal, (float)Smooth(t / carry));
-                if (t < carry) return false;
+                bool there = Aim(driver, world, Vector2.Lerp(_from, _goal, (float)Smooth(t / carry)));
+                if (t < carry || !there) return false;
                 if (_move.Kind is MoveKind.Drag) return Done(driver, world);
                 Next(world, Phase.KeepUp);
                 return false;
             case Phase.KeepUp:
                 if (!StillAsked(world) || t > LongestKeptUp || (_move.Kind is MoveKind.Hold && t >= HoldSeconds)) return Done(driver, world);
-                driver.Pointer = KeptUp(world, t);
+                if (driver.Input == PlayInput.Keys) ArrowSteering.Towards(driver, world, KeptUp(world, Lead(world, t)));
+                else driver.Pointer = KeptUp(world, t);
                 return false;
             default:
                 return t >= RestSeconds;
         }
+    }
+
+    /// <summary>
+    /// How far along its way a kept-up move the arrows follow is aimed: ahead of the pointer, never
+    /// behind <paramref name="t"/>, so the arrows stay held and the pointer keeps moving at
+    /// their steady speed, as a child holds an arrow down, rather than stopping each time it catches up.
+    /// </summary>
+    private double Lead(World world, double t)
+    {
+        if (_move!.Kind is MoveKind.Hold) return t;
+        _lead = Math.Max(_lead, t);
+        var at = world.Input.Steering.Position;
+        for (int i = 0; i < LeadSteps && Vector2.Distance(KeptUp(world, _lead), at) <= LeadGap; i++) _lead += 1 / 60.0;
+        return _lead;
     }
 
     /// <summary>A tap is held briefly; the other moves hold on a little longer so the thing takes hold.</summary>
@@ -80,8 +104,9 @@ public sealed class FollowHint(HintRun run) : AutoStep
         if (!run.Moved(world, move)) return false;
         _move = move;
         _waiting = $"the move the hint showed to be done: {move}";
-        _from = driver.Pointer;
+        _from = PointerOf(driver, world);
         _grab = ScreenPoint(world, move.Thing);
+        if (driver.Input == PlayInput.Keys) driver.Tap(Key.Tab);
         _goal = move.Kind switch
         {
             MoveKind.Drag or MoveKind.Stir when move.Target != null => ScreenPoint(world, move.Target),
@@ -122,13 +147,28 @@ public sealed class FollowHint(HintRun run) : AutoStep
     {
         _phase = phase;
         _phaseStart = world.Time;
-        if (press != null) press.Held = true;
+        if (press == null) return;
+        if (press.Input == PlayInput.Keys) press.KeysDown.Add(Key.Space);
+        else press.Held = true;
+    }
+
+    /// <summary>Where the pointer is: the mouse's, or the steered one's (a Tab lands it there at once).</summary>
+    private static Vector2 PointerOf(AutoplayDriver driver, World world) =>
+        driver.Input == PlayInput.Keys ? world.Input.Steering.Position : driver.Pointer;
+
+    /// <summary>Puts the pointer on a point, or steers it there with the arrows; true once it is there.</summary>
+    private static bool Aim(AutoplayDriver driver, World world, Vector2 at)
+    {
+        if (driver.Input == PlayInput.Keys) return ArrowSteering.Towards(driver, world, at);
+        driver.Pointer = at;
+        return true;
     }
 
     /// <summary>Lets go; the step ends after a short rest with the finger up.</summary>
     private bool Done(AutoplayDriver driver, World world)
     {
         driver.Held = false;
+        driver.KeysDown.Clear();
         Next(world, Phase.Release);
         return false;
     }

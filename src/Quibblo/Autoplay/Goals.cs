@@ -54,15 +54,15 @@ public static partial class Goals
     };
 
     /// <summary>The steps of a goal, from its start or from the section of the scene a run opens with.</summary>
-    public static IEnumerable<AutoStep> Steps(string goal, string? fromScene = null)
+    public static IEnumerable<AutoStep> Steps(string goal, string? fromScene = null, PlayInput input = PlayInput.Mouse)
     {
-        if (goal == Hint) return HintSteps(fromScene, null);
+        if (goal == Hint) return HintSteps(fromScene, null, input);
         return SectionSteps(goal, fromScene);
     }
 
     /// <summary>The hint player's run, from the start or from a scene, after random play in each scene when asked.</summary>
-    public static IEnumerable<AutoStep> HintSteps(string? fromScene, RandomPlay? randomPlay) =>
-        new HintRun(fromScene == null ? null : NextInStory(fromScene), randomPlay).Steps();
+    public static IEnumerable<AutoStep> HintSteps(string? fromScene, RandomPlay? randomPlay, PlayInput input = PlayInput.Mouse) =>
+        new HintRun(fromScene == null ? null : NextInStory(fromScene), randomPlay, input).Steps();
 
     private static IEnumerable<AutoStep> SectionSteps(string goal, string? fromScene)
     {

@@ -10,8 +10,9 @@ namespace Quibblo.App.Autoplay;
 /// wrong. From the start it ends once the whole story is played (both ways of making slime and
 /// every play) and the slime selection page is open again; from a scene, once the game asks for
 /// the scene the story leads to next. The hint leading elsewhere, or round in circles, fails it.
+/// Its moves are made with the mouse, the keys or the one switch.
 /// </summary>
-public sealed class HintRun(string? expectedNext, RandomPlay? randomPlay = null)
+public sealed class HintRun(string? expectedNext, RandomPlay? randomPlay = null, PlayInput input = PlayInput.Mouse)
 {
     /// <summary>More moves than this in one scene is a hint that leads round in circles.</summary>
     public const int MostMovesInAScene = 400;
@@ -53,7 +54,7 @@ public sealed class HintRun(string? expectedNext, RandomPlay? randomPlay = null)
                 _monkeyed = _world.SceneName;
                 yield return randomPlay.Next();
             }
-            yield return new FollowHint(this);
+            yield return input == PlayInput.Switch ? new FollowHintBySwitch(this) : new FollowHint(this);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quibblo.App.Autoplay;
 using Quibblo.Game.Shell.Translations;
 
 namespace Quibblo.App.CommandLine;
@@ -16,6 +17,8 @@ public sealed record Options
     public bool Timings { get; init; }
     public int? Monkey { get; init; }
     public int? Seed { get; init; }
+    /// <summary>What the hint player plays with: mouse, keys or switch.</summary>
+    public PlayInput Input { get; init; }
     /// <summary>The grown-ups' language asked for; null follows the system's.</summary>
     public string? Language { get; init; }
     public bool Help { get; init; }
@@ -41,6 +44,8 @@ public sealed record Options
           --monkey SECONDS    with --autoplay hint: random taps, holds, drags, scribbles and two-finger
                               pulls for SECONDS in each scene before the hint player finishes it
           --seed N            the seed of the random play (printed; a run with the same seed plays the same)
+          --input WAY         with --autoplay hint: what the player plays with: mouse (the default), keys
+                              (Tab, the arrows and Space only) or switch (Space only)
           --language CODE     the language of the words for grown-ups: en, de, fr, es, it, pt, nl or pl
                               (without it, the system's language, else English)
           --timings           print figures on standard error: each scene's opening time, frames per
@@ -48,7 +53,9 @@ public sealed record Options
           --help              show this text
           --version           show the game's version
 
-        In the window: F11 or Alt+Enter toggles fullscreen; Esc leaves fullscreen.
+        In the window: F11 or Alt+Enter toggles fullscreen; Esc leaves fullscreen and closes a panel.
+        The arrows or a pad's left stick steer a hand, Space, Enter or A press with it, Tab or a
+        shoulder button puts it on the hinted thing; Space alone makes the hinted move.
         """;
 }
 
@@ -81,6 +88,7 @@ public static class OptionParser
                 "--timings" => o with { Timings = true },
                 "--monkey" => o with { Monkey = WholeNumber(arg, Value(), MaxMonkeySeconds) },
                 "--seed" => o with { Seed = Seed(arg, Value()) },
+                "--input" => o with { Input = InputWay(Value()) },
                 "--language" => o with { Language = LanguageCode(i + 1 < args.Count ? args[++i] : "") },
                 _ => throw new OptionException($"unknown option \"{arg}\" (see --help)"),
             };
@@ -91,6 +99,8 @@ public static class OptionParser
             throw new OptionException("--speed needs a window: a headless run always goes as fast as it can");
         if ((o.Monkey != null || o.Seed != null) && o.Autoplay != "hint")
             throw new OptionException("--monkey and --seed go with --autoplay hint: the hint player finishes each scene after the random play");
+        if (o.Input != PlayInput.Mouse && (o.Autoplay != "hint" || o.Monkey != null))
+            throw new OptionException("--input goes with --autoplay hint, without --monkey: the hint player plays by keys or one switch");
         if (o.Seed != null && o.Monkey == null)
             throw new OptionException("--seed needs --monkey SECONDS: it seeds the random play");
         if (o.Headless && o.Autoplay == null && o.Until == null && o.Frames == null)
@@ -119,6 +129,11 @@ public static class OptionParser
     private static float SpeedFactor(string option, string value) =>
         float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var x) && x > 0 && x <= MaxSpeed
             ? x : throw new OptionException($"{option} needs a number above 0 and at most {MaxSpeed}, not \"{value}\"");
+
+    private static PlayInput InputWay(string value) =>
+        Enum.GetNames<PlayInput>().FirstOrDefault(n => n.Equals(value, StringComparison.OrdinalIgnoreCase)) is { } name
+            ? Enum.Parse<PlayInput>(name)
+            : throw new OptionException($"unknown input \"{value}\"; known: \"mouse\", \"keys\", \"switch\"");
 
     private static string LanguageCode(string value) =>
         Languages.IsKnown(value) ? value : throw new OptionException($"--language must be one of {string.Join(", ", Languages.Codes)}");

@@ -3,6 +3,7 @@ using Quibblo.App.CommandLine;
 using Quibblo.Desktop;
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Flow;
+using Quibblo.Game.Shared.Keys;
 using Quibblo.Game.Shell.GrownUps;
 using Quibblo.Game.Shell;
 
@@ -34,7 +35,8 @@ public sealed class GameSession
             log.Info($"monkey: {monkey} s of random play in each scene, seed {seed} (--seed {seed} plays it again)");
             _autoplay = new AutoplayDriver(Goals.Hint, Goals.HintSteps(options.Scene, new RandomPlay(seed, monkey)));
         }
-        else if (options.Autoplay is { } goal) _autoplay = new AutoplayDriver(goal, Goals.Steps(goal, options.Scene));
+        else if (options.Autoplay is { } goal)
+            _autoplay = new AutoplayDriver(goal, Goals.Steps(goal, options.Scene, options.Input), options.Input);
 
         // A demo or a headless check must not change the child's own settings.
         bool realPlay = window && _autoplay == null && options.Frames == null && options.Until == null;
@@ -46,6 +48,7 @@ public sealed class GameSession
         World = new World(platform, new SettingsStore(storage), GameScenes.Catalog(), _autoplay ?? playerInput);
         setup.Use(World);
         opener.Attach(World);
+        KeyPlayLayer.Build(World);
         _autoplay?.Attach(World);
         World.SceneRequested += OnSceneRequested;
         World.SceneLoaded += name =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quibblo.App.Autoplay;
 using Quibblo.App.CommandLine;
 
 namespace Quibblo.Game.Tests.App;
@@ -28,6 +29,13 @@ public class CommandLineTests
         Assert.Equal(o with { Headless = true, Speed = null, ScreenshotDir = null },
             Parse("--headless", "--autoplay", "menu", "--until", "4rthPlayingSlime 1", "--frames", "90", "--scene", "MainScene", "--timings"));
     }
+
+    [Theory]
+    [InlineData("keys", PlayInput.Keys)]
+    [InlineData("switch", PlayInput.Switch)]
+    [InlineData("mouse", PlayInput.Mouse)]
+    public void Input_names_what_the_hint_player_plays_with(string value, PlayInput input) =>
+        Assert.Equal(input, OptionParser.Parse(["--autoplay", "hint", "--input", value], SceneNames, ["hint"]).Input);
 
     [Fact]
     public void Version_asks_for_one_line_with_the_game_s_version()
@@ -70,6 +78,8 @@ public class CommandLineTests
     [InlineData("--headless needs --autoplay, --until or --frames", "--headless")]
     [InlineData("--screenshots needs a window", "--headless", "--frames", "3", "--screenshots", "/tmp/shots")]
     [InlineData("--speed needs a window", "--speed", "2", "--headless", "--autoplay", "menu")]
+    [InlineData("unknown input \"feet\"; known: \"mouse\", \"keys\", \"switch\"", "--input", "feet")]
+    [InlineData("--input goes with --autoplay hint", "--autoplay", "menu", "--input", "switch")]
     public void A_wrong_command_line_gets_one_line_saying_what_is_wrong(string message, params string[] args)
     {
         var e = Assert.Throws<OptionException>(() => Parse(args));

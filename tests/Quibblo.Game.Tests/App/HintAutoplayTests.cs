@@ -1,3 +1,4 @@
+using Quibblo.App.Autoplay;
 using Quibblo.App.CommandLine;
 using Quibblo.App.Running;
 using Quibblo.Engine;
@@ -72,6 +73,19 @@ public class HintAutoplayTests
         Assert.Equal(0, all);
         Assert.Equal(SceneLoads(allLines), SceneLoads(hintLines));
         Assert.StartsWith("done: hint at ", hintLines[^1]);
+    }
+
+    [Theory]
+    [InlineData(PlayInput.Keys)]
+    [InlineData(PlayInput.Switch)]
+    public void From_the_start_the_hint_alone_plays_the_whole_game_with_the_keys_or_one_switch(PlayInput input)
+    {
+        var (code, lines) = Run(new Options { Headless = true, Autoplay = "hint", Input = input });
+        var (_, mouseLines) = Run(new Options { Headless = true, Autoplay = "hint" });
+
+        Assert.True(code == 0, string.Join("\n", lines.TakeLast(5)));
+        Assert.Equal(SceneLoads(mouseLines), SceneLoads(lines));
+        Assert.StartsWith("done: hint at ", lines[^1]);
     }
 
     private static (int Code, string[] Lines) Run(Options options)

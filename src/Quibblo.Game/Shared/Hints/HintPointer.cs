@@ -7,8 +7,9 @@ namespace Quibblo.Game.Shared.Hints;
 /// The hand that shows the next move. Every frame it takes the first of the scene's rules that
 /// gives a live move (<see cref="Move"/>, readable by code), and draws that move: a tap on the
 /// thing, the thing's way to its target, a stir, a pull or a push. It goes while the child
-/// touches the screen and comes back <see cref="PauseSeconds"/> after the last touch, whole on
-/// screen, with its fingertip at the edge of the thing so the thing itself stays in sight.
+/// touches the screen (or the one switch moves for them) and comes back <see cref="PauseSeconds"/>
+/// after the last touch, whole on screen, with its fingertip at the edge of the thing so the thing
+/// itself stays in sight.
 /// </summary>
 public sealed class HintPointer : Component
 {
@@ -38,7 +39,7 @@ public sealed class HintPointer : Component
         Move = null;
         foreach (var rule in rules)
             if (rule() is { IsLive: true } move) { Move = move; break; }
-        if (World.Input.PointerHeld || World.Input.TouchCount > 0) _lastTouch = World.Time;
+        if (World.Input.PointerHeld || World.Input.TouchCount > 0 || World.Input.Steering.Glide.Running) _lastTouch = World.Time;
         bool showing = Move != null && World.Time - _lastTouch >= PauseSeconds;
         if (!showing || Move != _drawn) _shownSince = World.Time;
         _drawn = showing ? Move : null;
@@ -117,11 +118,11 @@ public sealed class HintPointer : Component
         return Flat(b.Center) + along * corner;
     }
 
-    private static Vector2 Centre(SceneObject obj) =>
+    internal static Vector2 Centre(SceneObject obj) =>
         obj.GetComponent<Collider>() is { } c ? Flat(c.WorldBounds.Center) : Flat(obj.Position);
 
     /// <summary>A stir circles inside its target, or around the thing itself when it has none.</summary>
-    private static (Vector2 Centre, float Radius) StirCircle(HintMove move)
+    internal static (Vector2 Centre, float Radius) StirCircle(HintMove move)
     {
         var inside = move.Target ?? move.Thing;
         float radius = inside.GetComponent<Collider>() is { } c ? 0.25f * MathF.Min(c.WorldBounds.Size.X, c.WorldBounds.Size.Y) : 0.4f;

@@ -39,6 +39,15 @@ public sealed class ParentalGate : Component
 
     public int Expected => _expected;
 
+    /// <summary>A grown-up may type the answer: the number keys type, Backspace erases (Esc cancels, as every panel's close does).</summary>
+    public override void Update()
+    {
+        if (!IsOpen) return;
+        var keys = World.Input.Keys;
+        if (keys.DigitPressed() is var digit and >= 0) key_func(digit);
+        else if (keys.Pressed(Key.Backspace)) erase_func();
+    }
+
     public void key_func(int digit)
     {
         click.Play();

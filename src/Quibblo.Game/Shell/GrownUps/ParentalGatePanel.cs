@@ -1,6 +1,7 @@
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Audio;
 using Quibblo.Game.Shared.Building;
+using Quibblo.Game.Shared.Keys;
 using Quibblo.Game.Shared;
 
 namespace Quibblo.Game.Shell.GrownUps;
@@ -38,8 +39,9 @@ public static class ParentalGatePanel
         var ok = Ui.Button(panel, "key ok", "ui/key", 420, 170 - 3 * 130, 0.8f, Palette.Grass);
         Ui.Text(ok.Owner, "key ok label", words.GateOk, at: new(0, 4), size: new(120, 100), fontSize: 48, Color.White);
         ok.Bind(root, nameof(ParentalGate.ok_func));
-        Ui.IconButton(panel, "gate cancel", Palette.Berry, "ui/icon_close", -300, -140, 0.9f)
+        var cancel = Ui.IconButton(panel, "gate cancel", Palette.Berry, "ui/icon_close", -300, -140, 0.9f)
             .Bind(root, nameof(ParentalGate.cancel_func));
+        CloseKey.On(panel, cancel);
         Ui.Text(panel, "gate cancel label", words.GateBack, at: new(-300, -275), size: new(400, 60), fontSize: 32, Palette.Plum);
 
         gate.panel = panel;

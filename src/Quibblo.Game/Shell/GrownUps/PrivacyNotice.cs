@@ -1,5 +1,6 @@
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Building;
+using Quibblo.Game.Shared.Keys;
 using Quibblo.Game.Shared;
 using Quibblo.Game.Shell.Translations;
 
@@ -23,8 +24,9 @@ public static class PrivacyNotice
             .Bind(controller, nameof(GDPRManager.agreetoPrivacy));
         Ui.PillButton(menu, "disagree", Palette.DeepSky, words.NoteDisagree, -250, -285)
             .Bind(controller, nameof(GDPRManager.disagreetoPrivacy));
-        Ui.IconButton(menu, "close", Palette.Berry, "ui/icon_close", 560, 370, 0.6f)
+        var close = Ui.IconButton(menu, "close", Palette.Berry, "ui/icon_close", 560, 370, 0.6f)
             .Bind(controller, nameof(GDPRManager.DisablePrivacyMenu));
+        CloseKey.On(menu, close);
         var link = Ui.Text(menu, "policy link", words.NotePolicyLink, at: new(0, -165), size: new(1000, 96), fontSize: 34, Palette.DeepSky);
         Ui.MakePressable(link).Bind(controller, nameof(GDPRManager.OpenLink));
         menu.SetActive(false);

@@ -1,5 +1,6 @@
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Building;
+using Quibblo.Game.Shared.Keys;
 using Quibblo.Game.Shared;
 
 namespace Quibblo.Game.Shell.GrownUps;
@@ -53,8 +54,10 @@ public static class PrivacyPolicyPanel
 
         policy.up = Arrow(root, "policy up", 140, upward: true).Bind(page, nameof(PrivacyPolicy.PageUp));
         policy.down = Arrow(root, "policy down", -250, upward: false).Bind(page, nameof(PrivacyPolicy.PageDown));
-        policy.close = Ui.IconButton(root, "policy close", Palette.Berry, "ui/icon_close", 560, 370, 0.6f)
-            .Bind(page, nameof(PrivacyPolicy.Close)).Owner;
+        var close = Ui.IconButton(root, "policy close", Palette.Berry, "ui/icon_close", 560, 370, 0.6f)
+            .Bind(page, nameof(PrivacyPolicy.Close));
+        CloseKey.On(root, close);
+        policy.close = close.Owner;
         policy.ScrollTo(0);
         root.SetActive(false);
         return policy;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quibblo.Engine;
 using Quibblo.Game.Shared.Audio;
 using Quibblo.Game.Shared.Building;
+using Quibblo.Game.Shared.Keys;
 using Quibblo.Game.Shared;
 
 namespace Quibblo.Game.Shell.GrownUps;
@@ -49,6 +50,7 @@ public static class RatingDialog
         var notNow = Ui.PillButton(dialog, "not now", Palette.DeepSky, words.RateNotNow, -230, buttonsY)
             .Bind(dialog, nameof(RateScript.btnNotNow), rateus)
             .Bind(dialog, nameof(RateScript.btnRate));
+        CloseKey.On(dialog, notNow);
         if (feedback)
         {
             Ui.IconButton(dialog, "feedback", Palette.Tangerine, "ui/icon_mail", -260, -40, 0.55f)
