@@ -7,7 +7,8 @@ namespace Quibblo.Bare;
 
 /// <summary>
 /// Draws a draw list the naive way, as the game's renderer does: each item by its own call, with
-/// premultiplied blending unless it is opaque. Each texture size in the list gets one texture.
+/// premultiplied blending unless it is opaque. Each texture size in the list gets one white texture,
+/// filtered and clamped as the game's.
 /// </summary>
 public sealed class ListDrawing : IDisposable
 {
@@ -20,8 +21,12 @@ public sealed class ListDrawing : IDisposable
         foreach (var item in items)
         {
             var size = (item.TextureWidth, item.TextureHeight);
-            if (!item.Plain && !_textures.ContainsKey(size))
-                _textures[size] = HeldTextures.Filled(item.TextureWidth, item.TextureHeight, Color.White);
+            if (item.Plain || _textures.ContainsKey(size)) continue;
+            var texture = HeldTextures.Filled(item.TextureWidth, item.TextureHeight, Color.White);
+            // Sampled as the game samples every texture it draws.
+            SetTextureFilter(texture, TextureFilter.Bilinear);
+            SetTextureWrap(texture, TextureWrap.Clamp);
+            _textures[size] = texture;
         }
     }
 
