@@ -69,6 +69,7 @@ public class CommandLineTests
     [InlineData("--screenshots needs a folder name, not \"  \"", "--screenshots", "  ")]
     [InlineData("--headless needs --autoplay, --until or --frames", "--headless")]
     [InlineData("--screenshots needs a window", "--headless", "--frames", "3", "--screenshots", "/tmp/shots")]
+    [InlineData("--draw-list needs a window", "--headless", "--frames", "3", "--draw-list", "/tmp/list.txt")]
     [InlineData("--speed needs a window", "--speed", "2", "--headless", "--autoplay", "menu")]
     public void A_wrong_command_line_gets_one_line_saying_what_is_wrong(string message, params string[] args)
     {
