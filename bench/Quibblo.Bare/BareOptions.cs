@@ -17,7 +17,8 @@ public sealed record BareOptions
           --warmup N         leave the first N frames out of the CPU figure (default 30)
           --draw-list FILE   draw the list of textures and rectangles in FILE every frame
                              (the game writes one with --draw-list FILE)
-          --hold BYTES       hold BYTES of texture pixels for the whole run, as the game holds its art
+          --hold BYTES       hold BYTES of texture pixels in all (the draw list's included) for the
+                             whole run, as the game holds its art
 
         It prints on standard error: figures: first_frame_s=... cpu_ms_per_frame=... cpu_frames=...
         peak_mib=... texture_bytes=...

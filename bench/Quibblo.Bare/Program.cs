@@ -17,8 +17,9 @@ catch (Exception e) when (e is ArgumentException or FormatException or IOExcepti
 
 var figures = new FrameFigures(options.WarmUp);
 BareWindow.Open();
-var held = new HeldTextures(options.HoldBytes);
 var list = new ListDrawing(items);
+// --hold counts every texture pixel, the draw list's included, as the game counts its art.
+var held = new HeldTextures(Math.Max(0, options.HoldBytes - list.TextureBytes));
 long textureBytes = held.Bytes + list.TextureBytes;
 for (int frame = 0; frame < options.Frames && !WindowShouldClose(); frame++)
 {
