@@ -23,10 +23,19 @@ public static class ProcessFigures
     /// <summary>The most resident memory the process has held: VmHWM on Linux, the peak working set elsewhere.</summary>
     public static long PeakBytes()
     {
-        const string status = "/proc/self/status", field = "VmHWM:";
-        if (File.Exists(status) && File.ReadLines(status).FirstOrDefault(l => l.StartsWith(field, StringComparison.Ordinal)) is { } line)
-            return 1024 * long.Parse(line[field.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+        if (StatusBytes("VmHWM") is { } peak) return peak;
         using var process = Process.GetCurrentProcess();
         return process.PeakWorkingSet64;
+    }
+
+    /// <summary>A memory field of Linux's /proc/self/status (VmHWM, RssAnon, ...) in bytes; null where there is none.</summary>
+    public static long? StatusBytes(string name)
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status)) return null;
+        string field = name + ":";
+        return File.ReadLines(status).FirstOrDefault(l => l.StartsWith(field, StringComparison.Ordinal)) is { } line
+            ? 1024 * long.Parse(line[field.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture)
+            : null;
     }
 }

@@ -99,13 +99,10 @@ public sealed class RunTimings(TextWriter error, bool window, Func<int>? picture
     /// </summary>
     private static string ResidentParts()
     {
-        const string status = "/proc/self/status";
-        if (!File.Exists(status)) return "";
-        string Field(string name) =>
-            File.ReadLines(status).FirstOrDefault(l => l.StartsWith(name, StringComparison.Ordinal)) is { } line
-                ? (long.Parse(line[name.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024).ToString(CultureInfo.InvariantCulture)
-                : "?";
-        return $" ({Field("RssAnon:")} MB own, {Field("RssFile:")} MB mapped files, {Field("RssShmem:")} MB shared)";
+        if (!File.Exists("/proc/self/status")) return "";
+        static string Field(string name) =>
+            ProcessFigures.StatusBytes(name) is { } bytes ? Megabytes(bytes).ToString(CultureInfo.InvariantCulture) : "?";
+        return $" ({Field("RssAnon")} MB own, {Field("RssFile")} MB mapped files, {Field("RssShmem")} MB shared)";
     }
 
     private static long Megabytes(long bytes) => bytes / (1024 * 1024);
