@@ -7,31 +7,30 @@ namespace Quibblo.Bare;
 
 /// <summary>
 /// Draws a draw list the naive way, as the game's renderer does: each item by its own call, with
-/// premultiplied blending unless it is opaque. Each texture size in the list gets one white texture,
-/// filtered and clamped as the game's.
+/// premultiplied blending unless it is opaque. Each texture number of the list gets a white texture
+/// of its size, filtered and clamped as the game's, so the GL switches textures where the game's does.
 /// </summary>
 public sealed class ListDrawing : IDisposable
 {
     private readonly List<DrawItem> _items;
-    private readonly Dictionary<(int, int), Texture2D> _textures = [];
+    private readonly Dictionary<uint, Texture2D> _textures = [];
 
     public ListDrawing(List<DrawItem> items)
     {
         _items = items;
         foreach (var item in items)
         {
-            var size = (item.TextureWidth, item.TextureHeight);
-            if (item.Plain || _textures.ContainsKey(size)) continue;
+            if (item.Plain || _textures.ContainsKey(item.TextureId)) continue;
             var texture = HeldTextures.Filled(item.TextureWidth, item.TextureHeight, Color.White);
             // Sampled as the game samples every texture it draws.
             SetTextureFilter(texture, TextureFilter.Bilinear);
             SetTextureWrap(texture, TextureWrap.Clamp);
-            _textures[size] = texture;
+            _textures[item.TextureId] = texture;
         }
     }
 
     /// <summary>The pixels of the list's textures, in bytes.</summary>
-    public long TextureBytes => _textures.Keys.Sum(static s => 4L * s.Item1 * s.Item2);
+    public long TextureBytes => _textures.Values.Sum(static t => 4L * t.Width * t.Height);
 
     public void Draw()
     {
@@ -47,7 +46,7 @@ public sealed class ListDrawing : IDisposable
             else
             {
                 var source = new Rectangle(item.Source.X, item.Source.Y, item.Source.Width, item.Source.Height);
-                DrawTexturePro(_textures[(item.TextureWidth, item.TextureHeight)], source, dest, origin, item.Rotation, tint);
+                DrawTexturePro(_textures[item.TextureId], source, dest, origin, item.Rotation, tint);
             }
         }
         if (!blending) SetBlending(true);

@@ -6,8 +6,8 @@ using RColor = Raylib_cs.Color;
 namespace Quibblo.Engine.Raylib;
 
 /// <summary>
-/// Keeps what the last drawn frame asked the GL to draw (texture sizes, destinations, tints,
-/// blending), for the bare baseline to draw the same list. Recording reuses its list: no
+/// Keeps what the last drawn frame asked the GL to draw (which texture and its size, destinations,
+/// tints, blending), for the bare baseline to draw the same list. Recording reuses its list: no
 /// allocation per frame once the list has grown.
 /// </summary>
 public sealed class DrawRecorder
@@ -30,7 +30,7 @@ public sealed class DrawRecorder
     public void Texture(Texture2D texture, Rectangle source, Rectangle dest, Vector2 origin, float rotation, RColor tint, bool blend = true)
     {
         if (_open)
-            _items.Add(DrawItem.Texture(texture.Width, texture.Height, Box(source), Box(dest), origin.X, origin.Y, rotation, Rgba(tint), blend));
+            _items.Add(DrawItem.Texture(texture.Id, texture.Width, texture.Height, Box(source), Box(dest), origin.X, origin.Y, rotation, Rgba(tint), blend));
     }
 
     private static PixelBox Box(Rectangle r) => new(r.X, r.Y, r.Width, r.Height);

@@ -5,8 +5,9 @@ namespace Quibblo.Measuring;
 /// <summary>
 /// The text form of a frame's draw list, one drawing per line in drawing order; blank lines and
 /// lines starting with # are skipped. A texture line is
-/// <c>texture WxH sx sy sw sh dx dy dw dh ox oy rotation RRGGBBAA blend|opaque</c>, a plain
-/// rectangle line <c>rect dx dy dw dh ox oy rotation RRGGBBAA blend|opaque</c>.
+/// <c>texture ID WxH sx sy sw sh dx dy dw dh ox oy rotation RRGGBBAA blend|opaque</c> (lines with
+/// the same ID draw the same texture, so it has one size), a plain rectangle line
+/// <c>rect dx dy dw dh ox oy rotation RRGGBBAA blend|opaque</c>.
 /// </summary>
 public static class DrawListFile
 {
@@ -15,7 +16,7 @@ public static class DrawListFile
 
     private const string Header = """
         # quibblo draw list: one drawing per line, in drawing order
-        # texture WxH source(x y w h) dest(x y w h) origin(x y) rotation tint(RRGGBBAA) blend|opaque
+        # texture ID WxH source(x y w h) dest(x y w h) origin(x y) rotation tint(RRGGBBAA) blend|opaque
         # rect dest(x y w h) origin(x y) rotation tint(RRGGBBAA) blend|opaque
         """;
 
@@ -35,13 +36,19 @@ public static class DrawListFile
     public static List<DrawItem> Read(TextReader reader)
     {
         var items = new List<DrawItem>();
+        var sizes = new Dictionary<uint, (int Width, int Height, int Line)>();
         int number = 0;
         for (string? line; (line = reader.ReadLine()) != null;)
         {
             number++;
             string text = line.Trim();
             if (text.Length == 0 || text.StartsWith('#')) continue;
-            try { items.Add(Parse(text.Split(' ', StringSplitOptions.RemoveEmptyEntries))); }
+            try
+            {
+                var item = Parse(text.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+                if (!item.Plain) SameSize(sizes, item, number);
+                items.Add(item);
+            }
             catch (FormatException e) { throw new FormatException($"draw list line {number}: {e.Message}"); }
         }
         return items;
@@ -59,7 +66,7 @@ public static class DrawListFile
             item.Tint.ToString("x8", CultureInfo.InvariantCulture), item.Blend ? "blend" : "opaque");
         return item.Plain
             ? $"rect {Box(item.Dest)} {tail}"
-            : $"texture {item.TextureWidth}x{item.TextureHeight} {Box(item.Source)} {Box(item.Dest)} {tail}";
+            : $"texture {item.TextureId} {item.TextureWidth}x{item.TextureHeight} {Box(item.Source)} {Box(item.Dest)} {tail}";
     }
 
     private static string Box(PixelBox b) => string.Join(' ', Number(b.X), Number(b.Y), Number(b.Width), Number(b.Height));
@@ -71,10 +78,10 @@ public static class DrawListFile
         switch (f[0])
         {
             case "texture":
-                Expect(f, 15, "a texture");
-                var (w, h) = Size(f[1]);
-                return DrawItem.Texture(w, h, BoxAt(f, 2, "source"), BoxAt(f, 6, "destination"),
-                    Float(f[10], "origin x"), Float(f[11], "origin y"), Float(f[12], "rotation"), Tint(f[13]), Blend(f[14]));
+                Expect(f, 16, "a texture");
+                var (w, h) = Size(f[2]);
+                return DrawItem.Texture(Id(f[1]), w, h, BoxAt(f, 3, "source"), BoxAt(f, 7, "destination"),
+                    Float(f[11], "origin x"), Float(f[12], "origin y"), Float(f[13], "rotation"), Tint(f[14]), Blend(f[15]));
             case "rect":
                 Expect(f, 10, "a rect");
                 return DrawItem.Rectangle(BoxAt(f, 1, "destination"),
@@ -88,6 +95,18 @@ public static class DrawListFile
     {
         if (fields.Length != count) throw new FormatException($"{what} line has {count} fields, this one {fields.Length}");
     }
+
+    private static void SameSize(Dictionary<uint, (int Width, int Height, int Line)> sizes, DrawItem item, int line)
+    {
+        if (!sizes.TryGetValue(item.TextureId, out var first))
+            sizes[item.TextureId] = (item.TextureWidth, item.TextureHeight, line);
+        else if (first.Width != item.TextureWidth || first.Height != item.TextureHeight)
+            throw new FormatException($"texture {item.TextureId} is {item.TextureWidth}x{item.TextureHeight} here but {first.Width}x{first.Height} on line {first.Line}");
+    }
+
+    private static uint Id(string text) =>
+        uint.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out uint id)
+            ? id : throw new FormatException($"texture number \"{text}\" is not a whole number");
 
     private static (int Width, int Height) Size(string text)
     {

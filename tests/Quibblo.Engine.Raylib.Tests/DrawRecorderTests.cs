@@ -7,7 +7,7 @@ namespace Quibblo.Engine.Raylib.Tests;
 
 public class DrawRecorderTests
 {
-    private static readonly Texture2D Picture = new() { Width = 64, Height = 32 };
+    private static readonly Texture2D Picture = new() { Id = 9, Width = 64, Height = 32 };
 
     private static void Draw(DrawRecorder recorder, float x) =>
         recorder.Texture(Picture, new Rectangle(0, 0, 64, 32), new Rectangle(x, 50, 128, 64), new Vector2(64, 32), 15f, new RColor(0x12, 0x34, 0x56, 0x78));
@@ -29,13 +29,13 @@ public class DrawRecorderTests
     }
 
     [Fact]
-    public void A_texture_is_kept_by_its_size_place_turn_and_tint()
+    public void A_texture_is_kept_by_its_number_size_place_turn_and_tint()
     {
         var recorder = new DrawRecorder();
         recorder.BeginFrame();
         Draw(recorder, 100);
 
-        var expected = DrawItem.Texture(64, 32, new PixelBox(0, 0, 64, 32), new PixelBox(100, 50, 128, 64), 64, 32, 15f, 0x12345678, blend: true);
+        var expected = DrawItem.Texture(9, 64, 32, new PixelBox(0, 0, 64, 32), new PixelBox(100, 50, 128, 64), 64, 32, 15f, 0x12345678, blend: true);
         Assert.Equal([expected], recorder.Items);
     }
 }
