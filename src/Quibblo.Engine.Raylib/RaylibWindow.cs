@@ -81,6 +81,13 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Rasterises what the world shows now, so a freshly loaded scene does not hitch on its first frames.</summary>
     public void Prepare(World world) => _renderer.Prepare(world, View);
 
+    /// <summary>When set, keeps what each frame <see cref="Draw"/> draws (screen captures left out).</summary>
+    public DrawRecorder? Recorder
+    {
+        get => _renderer.Recorder;
+        set => _renderer.Recorder = value;
+    }
+
     /// <summary>How long the last <see cref="Draw"/> worked before it handed the frame to the display (and its frame-rate wait).</summary>
     public TimeSpan LastDrawWork { get; private set; }
 
@@ -95,7 +102,9 @@ public sealed class RaylibWindow : IDisposable
         BeginDrawing();
         ClearBackground(Premultiplied.Bars);
         BeginBlendMode(BlendMode.AlphaPremultiply);
+        Recorder?.BeginFrame();
         _renderer.Draw(world, view);
+        Recorder?.EndFrame();
         EndBlendMode();
         _capture.FrameDrawn(world, view);
         LastDrawWork = Stopwatch.GetElapsedTime(start);

@@ -15,6 +15,9 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
     private PixelRect _cut;
     private bool _clipped;
 
+    /// <summary>When set, told every texture drawn.</summary>
+    public DrawRecorder? Recorder { get; set; }
+
     public void Draw(World world, in Letterbox view) => Walk(world, view, draw: true);
 
     /// <summary>Makes every texture the current frame needs, drawing nothing; the art is rasterised in parallel.</summary>
@@ -125,7 +128,7 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
             float w = size * pixelsPerUnit, h = w * aspect;
             if (w < 0.5f || color.A <= 0f) continue;
             var centre = ToWindow(position, camera, view);
-            DrawTexturePro(texture, source, new Rectangle(centre.X, centre.Y, w, h), new Vector2(w / 2, h / 2), 0f, Premultiplied.From(color));
+            PutTexture(texture, source, new Rectangle(centre.X, centre.Y, w, h), new Vector2(w / 2, h / 2), 0f, Premultiplied.From(color));
         }
     }
 
@@ -143,10 +146,17 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
         DrawCircleV(b, thick / 2, color);
     }
 
-    private static void Put(Texture2D texture, in Quad quad, TexturePart part, bool flipX, Color tint)
+    private void Put(Texture2D texture, in Quad quad, TexturePart part, bool flipX, Color tint)
     {
         var d = TextureDraw.For(quad, texture.Width, texture.Height, part, flipX);
-        DrawTexturePro(texture, d.Source, d.Dest, d.Origin, d.Rotation, Premultiplied.From(tint));
+        PutTexture(texture, d.Source, d.Dest, d.Origin, d.Rotation, Premultiplied.From(tint));
+    }
+
+    /// <summary>Every texture the renderer draws goes through here, so a recorder sees them all.</summary>
+    private void PutTexture(Texture2D texture, Rectangle source, Rectangle dest, Vector2 origin, float rotation, Raylib_cs.Color tint)
+    {
+        DrawTexturePro(texture, source, dest, origin, rotation, tint);
+        Recorder?.Texture(texture, source, dest, origin, rotation, tint);
     }
 
     /// <summary>

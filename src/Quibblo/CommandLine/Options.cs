@@ -15,6 +15,7 @@ public sealed record Options
     public float? Speed { get; init; }
     public string? ScreenshotDir { get; init; }
     public bool Timings { get; init; }
+    public string? DrawList { get; init; }
     public int? Monkey { get; init; }
     public int? Seed { get; init; }
     /// <summary>What the hint player plays with: mouse, keys or switch.</summary>
@@ -49,7 +50,10 @@ public sealed record Options
           --language CODE     the language of the words for grown-ups: en, de, fr, es, it, pt, nl or pl
                               (without it, the system's language, else English)
           --timings           print figures on standard error: each scene's opening time, frames per
-                              second and bytes allocated per frame; the run's speed and memory
+                              second and bytes allocated per frame; the run's speed and memory; in the
+                              window also one "figures:" line (first frame, CPU per frame, peak memory)
+          --draw-list FILE    write what the last drawn frame drew (texture sizes, places, tints) to FILE,
+                              for the bare baseline bench/Quibblo.Bare to draw the same (window only)
           --help              show this text
           --version           show the game's version
 
@@ -86,6 +90,7 @@ public static class OptionParser
                 "--speed" => o with { Speed = SpeedFactor(arg, Value()) },
                 "--screenshots" => o with { ScreenshotDir = Folder(arg, Value()) },
                 "--timings" => o with { Timings = true },
+                "--draw-list" => o with { DrawList = FileName(arg, Value()) },
                 "--monkey" => o with { Monkey = WholeNumber(arg, Value(), MaxMonkeySeconds) },
                 "--seed" => o with { Seed = Seed(arg, Value()) },
                 "--input" => o with { Input = InputWay(Value()) },
@@ -95,6 +100,8 @@ public static class OptionParser
         }
         if (o.Headless && o.ScreenshotDir != null)
             throw new OptionException("--screenshots needs a window: a headless run draws nothing");
+        if (o.Headless && o.DrawList != null)
+            throw new OptionException("--draw-list needs a window: a headless run draws nothing");
         if (o.Headless && o.Speed != null)
             throw new OptionException("--speed needs a window: a headless run always goes as fast as it can");
         if ((o.Monkey != null || o.Seed != null) && o.Autoplay != "hint")
@@ -140,6 +147,9 @@ public static class OptionParser
 
     private static string Folder(string option, string value) =>
         !string.IsNullOrWhiteSpace(value) ? value : throw new OptionException($"{option} needs a folder name, not \"{value}\"");
+
+    private static string FileName(string option, string value) =>
+        !string.IsNullOrWhiteSpace(value) ? value : throw new OptionException($"{option} needs a file name, not \"{value}\"");
 }
 
 public sealed class OptionException(string message) : Exception(message);

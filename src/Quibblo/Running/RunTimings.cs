@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Quibblo.Measuring;
 
 namespace Quibblo.App.Running;
 
@@ -8,11 +9,12 @@ namespace Quibblo.App.Running;
 /// opening took (the frame that built it and rasterised its art, and in the window the work of the
 /// first drawing, without the wait for the display) and how many pictures that rasterised, then
 /// its frames, their wall time and the bytes allocated per frame. At the end: simulated seconds
-/// per wall second and the memory.
+/// per wall second and the memory; in the window also the figures line the bare baseline prints.
 /// </summary>
 public sealed class RunTimings(TextWriter error, bool window, Func<int>? pictureCount = null, Func<long>? pictureBytes = null, Func<int>? picturesMade = null)
 {
     private readonly long _runStart = Stopwatch.GetTimestamp();
+    private readonly FrameFigures _figures = new();
     private long _stepStart;
     private long _stepBytes;
     private int _stepPictures;
@@ -56,11 +58,13 @@ public sealed class RunTimings(TextWriter error, bool window, Func<int>? picture
         _opening = null;
     }
 
-    public void FirstFrameDrawn()
+    /// <summary>After each frame shown in the window; the first one prints how long after the process's start it came.</summary>
+    public void FrameDrawn()
     {
-        using var process = Process.GetCurrentProcess();
-        var since = DateTime.Now - process.StartTime;
-        error.WriteLine(Invariant($"timings: first frame drawn {since.TotalSeconds:0.000} s after the process started"));
+        bool first = _figures.FirstFrame == null;
+        _figures.FrameDrawn(pictureBytes?.Invoke() ?? 0);
+        if (first && _figures.FirstFrame is { } since)
+            error.WriteLine(Invariant($"timings: first frame drawn {since.TotalSeconds:0.000} s after the process started"));
     }
 
     /// <summary>Closes the last scene's figures and prints the run's own.</summary>
@@ -73,6 +77,7 @@ public sealed class RunTimings(TextWriter error, bool window, Func<int>? picture
         using var process = Process.GetCurrentProcess();
         error.WriteLine(Invariant(
             $"timings: run: {_frames} frames, {simulatedSeconds:0.00} s simulated in {wall:0.000} s wall ({simulatedSeconds / wall:0} simulated s per wall s); resident {Megabytes(Environment.WorkingSet)} MB{ResidentParts()}, peak {Megabytes(process.PeakWorkingSet64)} MB; managed heap {Megabytes(GC.GetTotalMemory(false))} MB{Pictures()}"));
+        if (window) error.WriteLine(_figures.Line());
     }
 
     private void Print(Section s, long end, long bytes, int frame)
@@ -94,13 +99,10 @@ public sealed class RunTimings(TextWriter error, bool window, Func<int>? picture
     /// </summary>
     private static string ResidentParts()
     {
-        const string status = "/proc/self/status";
-        if (!File.Exists(status)) return "";
-        string Field(string name) =>
-            File.ReadLines(status).FirstOrDefault(l => l.StartsWith(name, StringComparison.Ordinal)) is { } line
-                ? (long.Parse(line[name.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024).ToString(CultureInfo.InvariantCulture)
-                : "?";
-        return $" ({Field("RssAnon:")} MB own, {Field("RssFile:")} MB mapped files, {Field("RssShmem:")} MB shared)";
+        if (!File.Exists("/proc/self/status")) return "";
+        static string Field(string name) =>
+            ProcessFigures.StatusBytes(name) is { } bytes ? Megabytes(bytes).ToString(CultureInfo.InvariantCulture) : "?";
+        return $" ({Field("RssAnon")} MB own, {Field("RssFile")} MB mapped files, {Field("RssShmem")} MB shared)";
     }
 
     private static long Megabytes(long bytes) => bytes / (1024 * 1024);

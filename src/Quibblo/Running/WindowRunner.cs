@@ -41,8 +41,10 @@ public static class WindowRunner
         var timings = options.Timings ? new RunTimings(Console.Error, window: true, () => window.TextureCount, () => window.TextureBytes, () => window.PicturesRasterised) : null;
         timings?.Attach(session);
 
+        var recorder = options.DrawList != null ? new DrawRecorder() : null;
+        window.Recorder = recorder;
+
         double owed = 0;
-        int drawn = 0;
         while (!session.Ended && !window.ShouldClose)
         {
             if (options.Speed is { } speed)
@@ -52,11 +54,12 @@ public static class WindowRunner
             }
             else StepOnce(session, window, timings, Math.Min(window.FrameTime, MaxFrame));
             window.Draw(session.World);
-            if (timings != null && drawn++ == 0) timings.FirstFrameDrawn();
+            timings?.FrameDrawn();
             timings?.AfterDraw(window.LastDrawWork);
             shots?.AfterDraw(session.World);
         }
         timings?.Ended(session.World.Time);
+        if (recorder != null && !DrawListOutput.Write(options.DrawList!, recorder.Items)) return 1;
         return session.ExitCode;
     }
 

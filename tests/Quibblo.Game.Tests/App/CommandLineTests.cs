@@ -77,6 +77,7 @@ public class CommandLineTests
     [InlineData("--screenshots needs a folder name, not \"  \"", "--screenshots", "  ")]
     [InlineData("--headless needs --autoplay, --until or --frames", "--headless")]
     [InlineData("--screenshots needs a window", "--headless", "--frames", "3", "--screenshots", "/tmp/shots")]
+    [InlineData("--draw-list needs a window", "--headless", "--frames", "3", "--draw-list", "/tmp/list.txt")]
     [InlineData("--speed needs a window", "--speed", "2", "--headless", "--autoplay", "menu")]
     [InlineData("unknown input \"feet\"; known: \"mouse\", \"keys\", \"switch\"", "--input", "feet")]
     [InlineData("--input goes with --autoplay hint", "--autoplay", "menu", "--input", "switch")]
