@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using SkiaSharp;
 using static Raylib_cs.Raylib;
 
 namespace Quibblo.Engine.Raylib;
@@ -22,6 +23,8 @@ public sealed class RaylibWindow : IDisposable
     private readonly RaylibInput _input;
     private readonly List<KeyboardKey> _keys = [];
     private bool _cursorVisible = true;
+    private bool _drawn;
+    private Task<SKBitmap[]>? _icon;
 
     /// <summary>
     /// Opens the window (smaller than asked when the monitor is smaller) and the audio device; the
@@ -31,6 +34,8 @@ public sealed class RaylibWindow : IDisposable
     {
         // Opening the window and the GL context takes a while: warm up the art reader meanwhile.
         var warmUp = Task.Run(ArtSource.WarmUp);
+        warmUp.ContinueWith(t => log.Error($"the art reader could not warm up: {t.Exception?.InnerException?.Message}"),
+            CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
         RaylibLog.RouteTo(log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(width, height, Title);
@@ -45,9 +50,8 @@ public sealed class RaylibWindow : IDisposable
         _capture = new WindowCapture(this, log);
         _input = new RaylibInput(this);
         Audio = new AudioOutput(log);
-        try { warmUp.Wait(); }
-        catch (AggregateException e) { log.Error($"the art reader could not warm up: {e.InnerException?.Message}"); }
-        if (icon != null) WindowIcon.Set(art, icon, log);
+        // The icon is painted in the background and set once ready, a few frames in.
+        if (icon != null) _icon = WindowIcon.PaintInBackground(art, icon, log);
         // The loading scene shows few drawings: read all the others meanwhile, for the scenes after it.
         _art.ReadAhead();
     }
@@ -79,8 +83,16 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Where the reference picture sits in the window right now.</summary>
     public Letterbox View => new(GetScreenWidth(), GetScreenHeight());
 
-    /// <summary>Rasterises what the world shows now, so a freshly loaded scene does not hitch on its first frames.</summary>
-    public void Prepare(World world) => _renderer.Prepare(world, View);
+    /// <summary>
+    /// Rasterises what the world shows now, so a freshly loaded scene does not hitch on its first
+    /// frames. Before the first frame that is done in the background, so the window shows at once
+    /// and the first scene's pictures appear as they are ready.
+    /// </summary>
+    public void Prepare(World world)
+    {
+        _art.NextBatchInBackground = !_drawn;
+        _renderer.Prepare(world, View);
+    }
 
     /// <summary>How long the last <see cref="Draw"/> worked before it handed the frame to the display (and its frame-rate wait).</summary>
     public TimeSpan LastDrawWork { get; private set; }
@@ -102,11 +114,18 @@ public sealed class RaylibWindow : IDisposable
         EndDrawing();
         _text.EndFrame();
         _art.EndFrame();
+        _drawn = true;
+        if (_icon is { IsCompleted: true } icon)
+        {
+            _icon = null;
+            WindowIcon.Set(icon.Result);
+        }
     }
 
     /// <summary>Draws the world into an offscreen picture of the letterbox viewport's size.</summary>
     internal Image RenderOffscreen(World world)
     {
+        _art.Settle();
         var view = View.CroppedToViewport();
         var target = LoadRenderTexture(view.WindowWidth, view.WindowHeight);
         try
@@ -169,6 +188,7 @@ public sealed class RaylibWindow : IDisposable
         _input.Dispose();
         _text.Dispose();
         _art.Dispose();
+        if (_icon != null) foreach (var bitmap in _icon.Result) bitmap.Dispose();
         CloseWindow();
     }
 }
