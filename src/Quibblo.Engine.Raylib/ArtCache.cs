@@ -8,7 +8,8 @@ namespace Quibblo.Engine.Raylib;
 
 /// <summary>
 /// Textures of rasterised art, made on first use and kept while their pixels fit a budget, so a
-/// scene opened again soon needs no rasterising; past it, the textures unused longest go. Sizes
+/// scene opened again soon needs no rasterising; past it, the textures unused longest go, but
+/// never one the scene on screen has used since it opened. Sizes
 /// are bucketed (<see cref="SizeBuckets"/>), so scaling tweens reuse a few textures; a radial fill
 /// is rasterised in <see cref="SweepSteps"/> steps. A missing drawing shows a soft grey box.
 /// </summary>
@@ -19,8 +20,6 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
 
     /// <summary>Bytes of pixels kept: a few scenes' worth, backgrounds included, at the window's size.</summary>
     public const long BudgetBytes = 32L << 20;
-    private const int KeepFrames = 120;
-    private const int SweepEvery = 120;
 
     private struct Entry
     {
@@ -36,6 +35,8 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     private Task<List<(ArtKey Key, SKBitmap Bitmap)>>? _coming;
     private bool _batching;
     private int _frame;
+    private int _sceneStart;
+    private long _bytesAfterSweep;
 
     public int TextureCount => _textures.Count;
 
@@ -89,6 +90,7 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     {
         Settle();
         _batching = true;
+        _sceneStart = _frame;
     }
 
     /// <summary>
@@ -158,16 +160,22 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     }
 
     /// <summary>
-    /// Counts a drawn frame, uploads what the background finished, and now and then lets go of
-    /// the textures unused longest, if over the budget.
+    /// Counts a drawn frame, uploads what the background finished, and, when new pictures took
+    /// the kept pixels over the budget, lets go of the textures unused longest that the scene on
+    /// screen has not used.
     /// </summary>
     public void EndFrame()
     {
         if (_coming is { IsCompleted: true }) Settle();
-        if (++_frame % SweepEvery != 0 || TextureBytes <= BudgetBytes) return;
+        if (TextureBytes > BudgetBytes && TextureBytes != _bytesAfterSweep) Sweep();
+        _frame++;
+    }
+
+    private void Sweep()
+    {
         _kept.Clear();
         foreach (var (key, entry) in _textures) _kept.Add(new KeptTexture<ArtKey>(key, Bytes(entry.Texture), entry.LastUsed));
-        TextureBudget.Choose(_kept, BudgetBytes, _frame, KeepFrames, _release);
+        TextureBudget.Choose(_kept, BudgetBytes, _frame, _frame - _sceneStart, _release);
         foreach (var key in _release)
         {
             var texture = _textures[key].Texture;
@@ -175,7 +183,8 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
             UnloadTexture(texture);
             _textures.Remove(key);
         }
-        NativeHeap.GiveBack();
+        _bytesAfterSweep = TextureBytes;
+        if (_release.Count > 0) NativeHeap.GiveBack();
     }
 
     private static long Bytes(Texture2D t) => 4L * t.Width * t.Height;
