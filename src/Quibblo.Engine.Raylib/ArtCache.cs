@@ -8,7 +8,8 @@ namespace Quibblo.Engine.Raylib;
 
 /// <summary>
 /// Textures of rasterised art, made on first use and kept while their pixels fit a budget, so a
-/// scene opened again soon needs no rasterising; past it, the textures unused longest go. Sizes
+/// scene opened again soon needs no rasterising; past it, the textures unused longest go, but
+/// never one the scene on screen has used since it opened. Sizes
 /// are bucketed (<see cref="SizeBuckets"/>), so scaling tweens reuse a few textures; a radial fill
 /// is rasterised in <see cref="SweepSteps"/> steps. A missing drawing shows a soft grey box.
 /// </summary>
@@ -17,14 +18,8 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     /// <summary>How many distinct amounts a radial fill is drawn in.</summary>
     public const int SweepSteps = 64;
 
-    private enum Kind : byte { Drawing, PlainBox, Placeholder, SoftDot }
-
-    private readonly record struct Key(Kind Kind, string Art, uint Variant, int Width, int Height, int Sweep);
-
     /// <summary>Bytes of pixels kept: a few scenes' worth, backgrounds included, at the window's size.</summary>
     public const long BudgetBytes = 32L << 20;
-    private const int KeepFrames = 120;
-    private const int SweepEvery = 120;
 
     private struct Entry
     {
@@ -33,14 +28,15 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     }
 
     private readonly ArtSource _source = new(library, log);
-    private readonly Dictionary<Key, Entry> _textures = [];
-    private readonly List<KeptTexture<Key>> _kept = [];
-    private readonly List<Key> _release = [];
-    private readonly List<(Key Key, SKPicture? Picture)> _pending = [];
-    private readonly List<(Sprite Sprite, int Width, int Height, int Sweep)> _unread = [];
-    private readonly List<(string Art, Color? Variant)> _drawings = [];
+    private readonly Dictionary<ArtKey, Entry> _textures = [];
+    private readonly List<KeptTexture<ArtKey>> _kept = [];
+    private readonly List<ArtKey> _release = [];
+    private ArtBatch _batch = new();
+    private Task<List<(ArtKey Key, SKBitmap Bitmap)>>? _coming;
     private bool _batching;
     private int _frame;
+    private int _sceneStart;
+    private long _bytesAfterSweep;
 
     public int TextureCount => _textures.Count;
 
@@ -50,30 +46,29 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     /// <summary>The pixels of all kept textures, four bytes each.</summary>
     public long TextureBytes { get; private set; }
 
+    /// <summary>Whether the next <see cref="EndBatch"/> reads and rasterises in the background instead of waiting for it.</summary>
+    public bool NextBatchInBackground { get; set; }
+
     /// <summary>How many sweep steps a radial fill amount shows; 0 shows nothing.</summary>
     public static int SweepOf(float amount) => (int)MathF.Round(Math.Clamp(amount, 0f, 1f) * SweepSteps);
 
     /// <summary>
     /// The texture for a sprite drawn about <paramref name="width"/>×<paramref name="height"/> window
-    /// pixels; a null sprite is a plain white box (tinted by the caller).
+    /// pixels; a null sprite is a plain white box (tinted by the caller). While a batch is being
+    /// prepared in the background, a drawing not kept yet gives an empty texture, which draws nothing.
     /// </summary>
     public Texture2D Picture(Sprite? sprite, float width, float height, int sweep = SweepSteps)
     {
         int w = SizeBuckets.Bucket(width), h = SizeBuckets.Bucket(height);
-        if (sprite == null) return Get(new Key(Kind.PlainBox, "", 0, w, h, sweep), null);
+        if (sprite == null) return Get(new ArtKey(ArtKind.PlainBox, "", 0, w, h, sweep), null);
+        if (_coming != null) return Kept(ArtKey.ForDrawing(sprite, found: true, w, h, sweep));
         if (_batching && !_source.IsRead(sprite.Art, sprite.Variant))
         {
-            _unread.Add((sprite, w, h, sweep));
+            _batch.NoteUnread(sprite, w, h, sweep);
             return default;
         }
-        return Drawing(sprite, w, h, sweep);
-    }
-
-    private Texture2D Drawing(Sprite sprite, int w, int h, int sweep)
-    {
         var picture = _source.Picture(sprite.Art, sprite.Variant);
-        if (picture == null) return Get(new Key(Kind.Placeholder, "", 0, w, h, sweep), null);
-        return Get(new Key(Kind.Drawing, sprite.Art, ArtSource.VariantKey(sprite.Variant), w, h, sweep), picture);
+        return Get(ArtKey.ForDrawing(sprite, picture != null, w, h, sweep), picture);
     }
 
     /// <summary>Starts reading every drawing in the background, so scenes opened later find them read.</summary>
@@ -83,66 +78,79 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     public Texture2D SoftDot(float size)
     {
         int s = SizeBuckets.Bucket(size);
-        return Get(new Key(Kind.SoftDot, "", 0, s, s, SweepSteps), null);
+        return Get(new ArtKey(ArtKind.SoftDot, "", 0, s, s, SweepSteps), null);
     }
 
     /// <summary>
     /// From here to <see cref="EndBatch"/>, pictures not kept yet are only noted (and an empty
     /// texture returned), so a scene's drawings can be read and rasterised on all cores at once.
+    /// A batch still being prepared in the background is finished first.
     /// </summary>
-    public void BeginBatch() => _batching = true;
-
-    /// <summary>Reads the drawings and rasterises the pictures noted since <see cref="BeginBatch"/> in parallel, and uploads them.</summary>
-    public void EndBatch()
+    public void BeginBatch()
     {
-        _drawings.Clear();
-        foreach (var u in _unread) _drawings.Add((u.Sprite.Art, u.Sprite.Variant));
-        _source.ReadAll(_drawings);
-        foreach (var u in _unread) Drawing(u.Sprite, u.Width, u.Height, u.Sweep);
-        _unread.Clear();
-        _batching = false;
-        var bitmaps = new SKBitmap[_pending.Count];
-        Parallel.For(0, _pending.Count, i => bitmaps[i] = Rasterise(_pending[i].Key, _pending[i].Picture));
-        for (int i = 0; i < bitmaps.Length; i++)
-        {
-            using var bitmap = bitmaps[i];
-            Keep(_pending[i].Key, bitmap);
-        }
-        if (_pending.Count > 0) NativeHeap.GiveBack();
-        _pending.Clear();
+        Settle();
+        _batching = true;
+        _sceneStart = _frame;
     }
 
-    private Texture2D Get(in Key key, SKPicture? picture)
+    /// <summary>
+    /// Reads the drawings and rasterises the pictures noted since <see cref="BeginBatch"/> in
+    /// parallel and uploads them, or, after <see cref="NextBatchInBackground"/>, leaves that to
+    /// the background and uploads what it made at the end of a later frame.
+    /// </summary>
+    public void EndBatch()
+    {
+        _batching = false;
+        bool inBackground = NextBatchInBackground;
+        NextBatchInBackground = false;
+        if (_batch.IsEmpty) return;
+        var batch = _batch;
+        if (inBackground)
+        {
+            _batch = new ArtBatch();
+            _coming = Task.Run(() => batch.Rasterise(_source));
+        }
+        else Upload(batch.Rasterise(_source));
+    }
+
+    /// <summary>Waits for the batch being prepared in the background, if any, and uploads its pictures.</summary>
+    public void Settle()
+    {
+        if (_coming is not { } coming) return;
+        _coming = null;
+        Upload(coming.GetAwaiter().GetResult());
+    }
+
+    private void Upload(List<(ArtKey Key, SKBitmap Bitmap)> made)
+    {
+        foreach (var (key, bitmap) in made)
+            using (bitmap)
+                if (!_textures.ContainsKey(key)) Keep(key, bitmap);
+        if (made.Count > 0) NativeHeap.GiveBack();
+    }
+
+    private Texture2D Kept(in ArtKey key)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_textures, key);
-        if (!Unsafe.IsNullRef(ref entry))
-        {
-            entry.LastUsed = _frame;
-            return entry.Texture;
-        }
+        if (Unsafe.IsNullRef(ref entry)) return default;
+        entry.LastUsed = _frame;
+        return entry.Texture;
+    }
+
+    private Texture2D Get(in ArtKey key, SKPicture? picture)
+    {
+        var kept = Kept(key);
+        if (kept.Id != 0) return kept;
         if (_batching)
         {
-            var wanted = key;
-            if (!_pending.Exists(p => p.Key == wanted)) _pending.Add((wanted, picture));
+            _batch.Note(key, picture);
             return default;
         }
-        using var bitmap = Rasterise(key, picture);
+        using var bitmap = ArtBatch.Paint(key, picture);
         return Keep(key, bitmap);
     }
 
-    private static SKBitmap Rasterise(in Key key, SKPicture? picture)
-    {
-        float radial = key.Sweep / (float)SweepSteps;
-        return key.Kind switch
-        {
-            Kind.Drawing => ArtRasterizer.Drawing(picture!, key.Width, key.Height, radial),
-            Kind.PlainBox => ArtRasterizer.RoundedBox(key.Width, key.Height, SKColors.White, radial),
-            Kind.Placeholder => ArtRasterizer.RoundedBox(key.Width, key.Height, ArtRasterizer.PlaceholderGrey, radial),
-            _ => ArtRasterizer.SoftDot(key.Width),
-        };
-    }
-
-    private Texture2D Keep(in Key key, SKBitmap bitmap)
+    private Texture2D Keep(in ArtKey key, SKBitmap bitmap)
     {
         var texture = SkiaTexture.Upload(bitmap);
         _textures.Add(key, new Entry { Texture = texture, LastUsed = _frame });
@@ -151,13 +159,23 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
         return texture;
     }
 
-    /// <summary>Counts a drawn frame and now and then lets go of the textures unused longest, if over the budget.</summary>
+    /// <summary>
+    /// Counts a drawn frame, uploads what the background finished, and, when new pictures took
+    /// the kept pixels over the budget, lets go of the textures unused longest that the scene on
+    /// screen has not used.
+    /// </summary>
     public void EndFrame()
     {
-        if (++_frame % SweepEvery != 0 || TextureBytes <= BudgetBytes) return;
+        if (_coming is { IsCompleted: true }) Settle();
+        if (TextureBytes > BudgetBytes && TextureBytes != _bytesAfterSweep) Sweep();
+        _frame++;
+    }
+
+    private void Sweep()
+    {
         _kept.Clear();
-        foreach (var (key, entry) in _textures) _kept.Add(new KeptTexture<Key>(key, Bytes(entry.Texture), entry.LastUsed));
-        TextureBudget.Choose(_kept, BudgetBytes, _frame, KeepFrames, _release);
+        foreach (var (key, entry) in _textures) _kept.Add(new KeptTexture<ArtKey>(key, Bytes(entry.Texture), entry.LastUsed));
+        TextureBudget.Choose(_kept, BudgetBytes, _frame, _frame - _sceneStart, _release);
         foreach (var key in _release)
         {
             var texture = _textures[key].Texture;
@@ -165,13 +183,19 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
             UnloadTexture(texture);
             _textures.Remove(key);
         }
-        NativeHeap.GiveBack();
+        _bytesAfterSweep = TextureBytes;
+        if (_release.Count > 0) NativeHeap.GiveBack();
     }
 
     private static long Bytes(Texture2D t) => 4L * t.Width * t.Height;
 
     public void Dispose()
     {
+        if (_coming is { } coming)
+        {
+            _coming = null;
+            foreach (var (_, bitmap) in coming.GetAwaiter().GetResult()) bitmap.Dispose();
+        }
         foreach (var entry in _textures.Values) UnloadTexture(entry.Texture);
         _textures.Clear();
         TextureBytes = 0;

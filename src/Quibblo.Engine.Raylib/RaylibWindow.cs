@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using SkiaSharp;
 using static Raylib_cs.Raylib;
 
 namespace Quibblo.Engine.Raylib;
@@ -21,6 +22,8 @@ public sealed class RaylibWindow : IDisposable
     private readonly WindowCapture _capture;
     private readonly RaylibInput _input;
     private bool _cursorVisible = true;
+    private bool _drawn;
+    private Task<SKBitmap[]>? _icon;
 
     /// <summary>
     /// Opens the window (smaller than asked when the monitor is smaller) and the audio device; the
@@ -30,6 +33,8 @@ public sealed class RaylibWindow : IDisposable
     {
         // Opening the window and the GL context takes a while: warm up the art reader meanwhile.
         var warmUp = Task.Run(ArtSource.WarmUp);
+        warmUp.ContinueWith(t => log.Error($"the art reader could not warm up: {t.Exception?.InnerException?.Message}"),
+            CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
         RaylibLog.RouteTo(log);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(width, height, Title);
@@ -44,9 +49,8 @@ public sealed class RaylibWindow : IDisposable
         _capture = new WindowCapture(this, log);
         _input = new RaylibInput(this);
         Audio = new AudioOutput(log);
-        try { warmUp.Wait(); }
-        catch (AggregateException e) { log.Error($"the art reader could not warm up: {e.InnerException?.Message}"); }
-        if (icon != null) WindowIcon.Set(art, icon, log);
+        // The icon is painted in the background and set once ready, a few frames in.
+        if (icon != null) _icon = WindowIcon.PaintInBackground(art, icon, log);
         // The loading scene shows few drawings: read all the others meanwhile, for the scenes after it.
         _art.ReadAhead();
     }
@@ -78,8 +82,16 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Where the reference picture sits in the window right now.</summary>
     public Letterbox View => new(GetScreenWidth(), GetScreenHeight());
 
-    /// <summary>Rasterises what the world shows now, so a freshly loaded scene does not hitch on its first frames.</summary>
-    public void Prepare(World world) => _renderer.Prepare(world, View);
+    /// <summary>
+    /// Rasterises what the world shows now, so a freshly loaded scene does not hitch on its first
+    /// frames. Before the first frame that is done in the background, so the window shows at once
+    /// and the first scene's pictures appear as they are ready.
+    /// </summary>
+    public void Prepare(World world)
+    {
+        _art.NextBatchInBackground = !_drawn;
+        _renderer.Prepare(world, View);
+    }
 
     /// <summary>When set, keeps what each frame <see cref="Draw"/> draws (screen captures left out).</summary>
     public DrawRecorder? Recorder
@@ -112,11 +124,18 @@ public sealed class RaylibWindow : IDisposable
         _input.TakeKeys();
         _text.EndFrame();
         _art.EndFrame();
+        _drawn = true;
+        if (_icon is { IsCompleted: true } icon)
+        {
+            _icon = null;
+            WindowIcon.Set(icon.Result);
+        }
     }
 
     /// <summary>Draws the world into an offscreen picture of the letterbox viewport's size.</summary>
     internal Image RenderOffscreen(World world)
     {
+        _art.Settle();
         var view = View.CroppedToViewport();
         var target = LoadRenderTexture(view.WindowWidth, view.WindowHeight);
         try
@@ -178,6 +197,7 @@ public sealed class RaylibWindow : IDisposable
         _input.Dispose();
         _text.Dispose();
         _art.Dispose();
+        if (_icon != null) foreach (var bitmap in _icon.Result) bitmap.Dispose();
         CloseWindow();
     }
 }

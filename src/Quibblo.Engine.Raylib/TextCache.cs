@@ -9,9 +9,10 @@ namespace Quibblo.Engine.Raylib;
 /// <summary>
 /// Textures of interface text, painted white (a tint gives the colour) at a bucketed scale and
 /// keyed by what changes the picture. Text that changes often (a counter) would pile up, so a
-/// texture unused for a while is released.
+/// texture unused for a while is released. The fonts are loaded in the background, so the
+/// window waits for them only when it first needs text.
 /// </summary>
-internal sealed class TextCache(ILog log) : IDisposable
+internal sealed class TextCache(ILog log) : ITextMeasure, IDisposable
 {
     private const int KeepFrames = 600;
     private const int SweepEvery = 120;
@@ -24,7 +25,7 @@ internal sealed class TextCache(ILog log) : IDisposable
         public int LastUsed;
     }
 
-    private readonly TextRasterizer? _skia = CreateRasterizer(log);
+    private readonly Task<TextRasterizer?> _fonts = Task.Run(() => CreateRasterizer(log));
     private readonly Dictionary<Key, Entry> _textures = [];
     private readonly List<TextLine> _lines = [];
     private int _frame;
@@ -32,7 +33,13 @@ internal sealed class TextCache(ILog log) : IDisposable
     public int TextureCount => _textures.Count;
 
     /// <summary>How text measures as this cache paints it: in the Skia font, else in Raylib's built-in one.</summary>
-    public ITextMeasure Measure => (ITextMeasure?)_skia ?? DefaultFontMeasure.Instance;
+    public ITextMeasure Measure => this;
+
+    private ITextMeasure Fonts => (ITextMeasure?)_fonts.Result ?? DefaultFontMeasure.Instance;
+
+    float ITextMeasure.Measure(ReadOnlySpan<char> text, float fontSize, bool bold) => Fonts.Measure(text, fontSize, bold);
+
+    float ITextMeasure.LineHeight(float fontSize, bool bold) => Fonts.LineHeight(fontSize, bold);
 
     /// <summary>The texture of a text whose box is drawn <paramref name="scale"/> window pixels per unit.</summary>
     public Texture2D Get(UIText text, float scale)
@@ -63,9 +70,9 @@ internal sealed class TextCache(ILog log) : IDisposable
 
     private Texture2D Rasterise(in Key key)
     {
-        if (_skia != null)
+        if (_fonts.Result is { } skia)
         {
-            using var bitmap = _skia.Rasterise(key.Text, key.FontSize, key.Bold, key.Align, key.BoxWidth, key.BoxHeight, key.Scale);
+            using var bitmap = skia.Rasterise(key.Text, key.FontSize, key.Bold, key.Align, key.BoxWidth, key.BoxHeight, key.Scale);
             return SkiaTexture.Upload(bitmap);
         }
         return RasteriseWithDefaultFont(key);
@@ -104,6 +111,6 @@ internal sealed class TextCache(ILog log) : IDisposable
     {
         foreach (var entry in _textures.Values) UnloadTexture(entry.Texture);
         _textures.Clear();
-        _skia?.Dispose();
+        _fonts.Result?.Dispose();
     }
 }

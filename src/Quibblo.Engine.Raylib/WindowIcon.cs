@@ -17,14 +17,26 @@ public static class WindowIcon
     /// </summary>
     public static readonly IReadOnlyList<int> Sizes = [16, 32, 48, 128, 256];
 
-    /// <summary>Sets the open window's icon; macOS shows the application bundle's icon instead, so it is left alone there.</summary>
-    internal static unsafe void Set(IArtLibrary art, string name, ILog log)
+    /// <summary>
+    /// Paints the icon's pictures on a background thread, so the window need not wait for them;
+    /// none on macOS, which shows the application bundle's icon instead, nor when painting fails.
+    /// </summary>
+    internal static Task<SKBitmap[]> PaintInBackground(IArtLibrary art, string name, ILog log) =>
+        OperatingSystem.IsMacOS() ? Task.FromResult(Array.Empty<SKBitmap>()) : Task.Run(() =>
+        {
+            try { return Rasterise(art, name, Sizes, log); }
+            catch (Exception e)
+            {
+                log.Error($"the window icon \"{name}\" could not be painted: {e.Message}");
+                return [];
+            }
+        });
+
+    /// <summary>Sets the open window's icon from its painted pictures, and frees them; with none, the window keeps the system's icon.</summary>
+    internal static unsafe void Set(SKBitmap[] bitmaps)
     {
-        if (OperatingSystem.IsMacOS()) return;
-        var bitmaps = Array.Empty<SKBitmap>();
         try
         {
-            bitmaps = Rasterise(art, name, Sizes, log);
             if (bitmaps.Length == 0) return;
             var images = stackalloc Image[bitmaps.Length];
             for (int i = 0; i < bitmaps.Length; i++)
@@ -38,10 +50,6 @@ public static class WindowIcon
                 };
             // GLFW copies the pixels during the call.
             SetWindowIcons(images, bitmaps.Length);
-        }
-        catch (Exception e)
-        {
-            log.Error($"the window icon \"{name}\" could not be set: {e.Message}");
         }
         finally
         {

@@ -26,6 +26,7 @@ public static class WindowRunner
             Console.Error.WriteLine($"quibblo: {problem}");
             return 1;
         }
+        FirstSceneRehearsal.Start(options.Scene, setup, log);
         using var window = new RaylibWindow(Art.Library, log, icon: IconArt);
         if (window.Audio.IsSilent) log.Info(setup.Words.NoAudio);
         // Render the sounds in the background, so the first play of a music loop does not stall a frame.
