@@ -14,6 +14,8 @@ public sealed class SceneObject
     private Vector3 _localScale = Vector3.One;
     private Vector3 _localEuler;
     private bool _activeSelf = true;
+    private Matrix4x4 _worldMatrix;
+    private long _worldMatrixVersion = -1;
 
     internal SceneObject(World world, string name)
     {
@@ -45,20 +47,32 @@ public sealed class SceneObject
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            _localPosition = value;
+            World.TransformsChanged();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            _localScale = value;
+            World.TransformsChanged();
+        }
     }
 
     /// <summary>Euler angles in degrees; 2D art turns about z.</summary>
     public Vector3 LocalEuler
     {
         get => _localEuler;
-        set => _localEuler = value;
+        set
+        {
+            _localEuler = value;
+            World.TransformsChanged();
+        }
     }
 
     /// <summary>
@@ -78,7 +92,23 @@ public sealed class SceneObject
         }
     }
 
-    public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    /// <summary>
+    /// The local matrix times the parents'. It is kept until any transform of the world changes,
+    /// so the boxes, points and parents read between two moves are worked out once.
+    /// </summary>
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            long version = World.TransformVersion;
+            if (_worldMatrixVersion != version)
+            {
+                _worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+                _worldMatrixVersion = version;
+            }
+            return _worldMatrix;
+        }
+    }
 
     /// <summary>World position, derived through the parents.</summary>
     public Vector3 Position
@@ -86,9 +116,9 @@ public sealed class SceneObject
         get => Parent is null ? _localPosition : Vector3.Transform(_localPosition, Parent.WorldMatrix);
         set
         {
-            if (Parent is null) { _localPosition = value; return; }
+            if (Parent is null) { LocalPosition = value; return; }
             Matrix4x4.Invert(Parent.WorldMatrix, out var inverse);
-            _localPosition = Vector3.Transform(value, inverse);
+            LocalPosition = Vector3.Transform(value, inverse);
         }
     }
 
@@ -96,7 +126,7 @@ public sealed class SceneObject
     public Vector3 Euler
     {
         get => Parent is null ? _localEuler : _localEuler + Parent.Euler;
-        set => _localEuler = Parent is null ? value : value - Parent.Euler;
+        set => LocalEuler = Parent is null ? value : value - Parent.Euler;
     }
 
     /// <summary>World scale: the product of local scales up the tree.</summary>
@@ -135,6 +165,7 @@ public sealed class SceneObject
         if (Parent != null) Parent._children.Remove(this);
         else World.Roots.Remove(this);
         Parent = parent;
+        World.TransformsChanged();
         if (parent != null) parent._children.Add(this);
         else World.Roots.Add(this);
         if (keepWorldPosition) Position = world;

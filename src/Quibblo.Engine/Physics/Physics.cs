@@ -33,7 +33,9 @@ public sealed class Physics(World world)
             {
                 var b = _live[j];
                 if (!a.IsTrigger && !b.IsTrigger) continue;
-                if (a.Owner == b.Owner || !Shapes.BoxBox(BoundsOf(i), BoundsOf(j)) || !a.Overlaps(b)) continue;
+                if (a.Owner == b.Owner || !Shapes.BoxBox(BoundsOf(i), BoundsOf(j))) continue;
+                // Two boxes overlap exactly when their world boxes do, which was just tested.
+                if ((a is not BoxCollider || b is not BoxCollider) && !a.Overlaps(b)) continue;
                 long key = PairKey(a, b);
                 _next.Add(key);
                 if (!_touching.Contains(key)) _entered.Add((a, b));
