@@ -15,7 +15,13 @@ public sealed class SceneObject
     private Vector3 _localEuler;
     private bool _activeSelf = true;
     private Matrix4x4 _worldMatrix;
-    private long _worldMatrixVersion = -1;
+    // The world matrix's keeping: checked up the parents only after some transform of the world changed,
+    // and worked out again only when this object's own transform or a parent's world matrix changed.
+    private long _checkedAt = -1;
+    private int _localVersion;
+    private int _madeFromLocal = -1;
+    private int _madeFromParent = -1;
+    private int _worldStamp;
 
     internal SceneObject(World world, string name)
     {
@@ -50,7 +56,7 @@ public sealed class SceneObject
         set
         {
             _localPosition = value;
-            World.TransformsChanged();
+            LocalChanged();
         }
     }
 
@@ -60,7 +66,7 @@ public sealed class SceneObject
         set
         {
             _localScale = value;
-            World.TransformsChanged();
+            LocalChanged();
         }
     }
 
@@ -71,7 +77,7 @@ public sealed class SceneObject
         set
         {
             _localEuler = value;
-            World.TransformsChanged();
+            LocalChanged();
         }
     }
 
@@ -93,21 +99,41 @@ public sealed class SceneObject
     }
 
     /// <summary>
-    /// The local matrix times the parents'. It is kept until any transform of the world changes,
-    /// so the boxes, points and parents read between two moves are worked out once.
+    /// The local matrix times the parents', kept: between two transform changes anywhere in the
+    /// world it is read as it is; after one, it is worked out again only where this object's own
+    /// transform or a parent's world matrix has changed since.
     /// </summary>
     public Matrix4x4 WorldMatrix
     {
         get
         {
-            long version = World.TransformVersion;
-            if (_worldMatrixVersion != version)
-            {
-                _worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-                _worldMatrixVersion = version;
-            }
+            Refresh();
             return _worldMatrix;
         }
+    }
+
+    private void Refresh()
+    {
+        long version = World.TransformVersion;
+        if (_checkedAt == version) return;
+        _checkedAt = version;
+        int parentStamp = -1;
+        if (Parent is { } parent)
+        {
+            parent.Refresh();
+            parentStamp = parent._worldStamp;
+        }
+        if (_madeFromLocal == _localVersion && _madeFromParent == parentStamp) return;
+        _worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent._worldMatrix;
+        _madeFromLocal = _localVersion;
+        _madeFromParent = parentStamp;
+        _worldStamp++;
+    }
+
+    private void LocalChanged()
+    {
+        _localVersion++;
+        World.TransformsChanged();
     }
 
     /// <summary>World position, derived through the parents.</summary>
@@ -165,7 +191,7 @@ public sealed class SceneObject
         if (Parent != null) Parent._children.Remove(this);
         else World.Roots.Remove(this);
         Parent = parent;
-        World.TransformsChanged();
+        LocalChanged();
         if (parent != null) parent._children.Add(this);
         else World.Roots.Add(this);
         if (keepWorldPosition) Position = world;
