@@ -12,8 +12,10 @@ public sealed class Physics(World world)
 {
     private readonly List<Collider> _live = [];
     private Vector4[] _boxes = new Vector4[64];
-    private HashSet<long> _touching = [];
-    private HashSet<long> _next = [];
+    // The touching pairs' keys in ascending order: colliders are numbered as they are added and
+    // kept in that order, so a pass meets its pairs in key order and checks them in one walk.
+    private List<long> _touching = [];
+    private List<long> _next = [];
     private readonly List<(Collider A, Collider B)> _entered = [];
     private readonly DrawOrder _pickOrder = new();
     private readonly List<Collider> _met = [];
@@ -28,6 +30,7 @@ public sealed class Physics(World world)
         _entered.Clear();
         if (TakeBoxes())
         {
+            int seen = 0;
             for (int i = 0; i < _live.Count; i++)
             {
                 var a = _live[i];
@@ -42,7 +45,8 @@ public sealed class Physics(World world)
                     if ((a is not BoxCollider || b is not BoxCollider) && !a.Overlaps(b)) continue;
                     long key = PairKey(a, b);
                     _next.Add(key);
-                    if (!_touching.Contains(key)) _entered.Add((a, b));
+                    while (seen < _touching.Count && _touching[seen] < key) seen++;
+                    if (seen == _touching.Count || _touching[seen] != key) _entered.Add((a, b));
                 }
             }
         }
@@ -84,7 +88,7 @@ public sealed class Physics(World world)
     internal void EndContacts(Collider c)
     {
         long id = c.ColliderId;
-        _touching.RemoveWhere(key => key >> 32 == id || (key & uint.MaxValue) == id);
+        _touching.RemoveAll(key => key >> 32 == id || (key & uint.MaxValue) == id);
     }
 
     private static long PairKey(Collider a, Collider b)
