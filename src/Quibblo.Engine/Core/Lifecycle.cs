@@ -8,9 +8,10 @@ namespace Quibblo.Engine;
 internal sealed class Lifecycle(World world)
 {
     private readonly List<Component> _all = [];
+    private readonly List<Component> _updaters = [];
+    private readonly List<Component> _lateUpdaters = [];
     private readonly List<Component> _pendingStart = [];
     private readonly List<Component> _deferred = [];
-    private Component[] _frameBuffer = new Component[64];
     private bool _deferring;
     private int _destroyedSinceCompact;
 
@@ -19,6 +20,9 @@ internal sealed class Lifecycle(World world)
     public void Register(Component c)
     {
         _all.Add(c);
+        var (update, lateUpdate) = FrameHooks.Of(c.GetType());
+        if (update) _updaters.Add(c);
+        if (lateUpdate) _lateUpdaters.Add(c);
         Refresh(c);
     }
 
@@ -94,17 +98,30 @@ internal sealed class Lifecycle(World world)
         _destroyedSinceCompact++;
     }
 
-    /// <summary>Runs one per-frame hook on every live, started component, in creation order.</summary>
-    public void ForEachLive(Action<Component> hook, string name)
+    /// <summary>Calls Update on every live, started component that has one, in creation order.</summary>
+    public void RunUpdates() => RunFrameHook(_updaters, late: false);
+
+    /// <summary>Calls LateUpdate on every live, started component that has one, in creation order.</summary>
+    public void RunLateUpdates() => RunFrameHook(_lateUpdaters, late: true);
+
+    /// <summary>
+    /// Walks the list in place: during a frame it only grows at its end (components added now wait
+    /// for their Start next frame) and loses nothing until <see cref="Compact"/>, so the count taken
+    /// at the start covers exactly the components that were there.
+    /// </summary>
+    private void RunFrameHook(List<Component> list, bool late)
     {
-        int n = _all.Count;
-        if (_frameBuffer.Length < n) _frameBuffer = new Component[Math.Max(n, _frameBuffer.Length * 2)];
-        _all.CopyTo(0, _frameBuffer, 0, n);
+        int n = list.Count;
         for (int i = 0; i < n; i++)
         {
-            var c = _frameBuffer[i];
-            _frameBuffer[i] = null!;
-            if (c.Started && c.IsActiveAndEnabled) world.Guard(c, name, hook);
+            var c = list[i];
+            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            try
+            {
+                if (late) c.LateUpdate();
+                else c.Update();
+            }
+            catch (Exception e) { world.ReportException(c, late ? "LateUpdate" : "Update", e); }
         }
     }
 
@@ -113,6 +130,8 @@ internal sealed class Lifecycle(World world)
     {
         if (_destroyedSinceCompact == 0) return;
         _all.RemoveAll(static c => c.IsDestroyed);
+        _updaters.RemoveAll(static c => c.IsDestroyed);
+        _lateUpdaters.RemoveAll(static c => c.IsDestroyed);
         _pendingStart.RemoveAll(static c => c.IsDestroyed);
         _destroyedSinceCompact = 0;
     }

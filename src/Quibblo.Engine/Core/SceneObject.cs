@@ -14,6 +14,14 @@ public sealed class SceneObject
     private Vector3 _localScale = Vector3.One;
     private Vector3 _localEuler;
     private bool _activeSelf = true;
+    private Matrix4x4 _worldMatrix;
+    // The world matrix's keeping: checked up the parents only after some transform of the world changed,
+    // and worked out again only when this object's own transform or a parent's world matrix changed.
+    private long _checkedAt = -1;
+    private int _localVersion;
+    private int _madeFromLocal = -1;
+    private int _madeFromParent = -1;
+    private int _worldStamp;
 
     internal SceneObject(World world, string name)
     {
@@ -45,20 +53,32 @@ public sealed class SceneObject
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            _localPosition = value;
+            LocalChanged();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            _localScale = value;
+            LocalChanged();
+        }
     }
 
     /// <summary>Euler angles in degrees; 2D art turns about z.</summary>
     public Vector3 LocalEuler
     {
         get => _localEuler;
-        set => _localEuler = value;
+        set
+        {
+            _localEuler = value;
+            LocalChanged();
+        }
     }
 
     /// <summary>
@@ -78,7 +98,43 @@ public sealed class SceneObject
         }
     }
 
-    public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    /// <summary>
+    /// The local matrix times the parents', kept: between two transform changes anywhere in the
+    /// world it is read as it is; after one, it is worked out again only where this object's own
+    /// transform or a parent's world matrix has changed since.
+    /// </summary>
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            Refresh();
+            return _worldMatrix;
+        }
+    }
+
+    private void Refresh()
+    {
+        long version = World.TransformVersion;
+        if (_checkedAt == version) return;
+        _checkedAt = version;
+        int parentStamp = -1;
+        if (Parent is { } parent)
+        {
+            parent.Refresh();
+            parentStamp = parent._worldStamp;
+        }
+        if (_madeFromLocal == _localVersion && _madeFromParent == parentStamp) return;
+        _worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent._worldMatrix;
+        _madeFromLocal = _localVersion;
+        _madeFromParent = parentStamp;
+        _worldStamp++;
+    }
+
+    private void LocalChanged()
+    {
+        _localVersion++;
+        World.TransformsChanged();
+    }
 
     /// <summary>World position, derived through the parents.</summary>
     public Vector3 Position
@@ -86,9 +142,9 @@ public sealed class SceneObject
         get => Parent is null ? _localPosition : Vector3.Transform(_localPosition, Parent.WorldMatrix);
         set
         {
-            if (Parent is null) { _localPosition = value; return; }
+            if (Parent is null) { LocalPosition = value; return; }
             Matrix4x4.Invert(Parent.WorldMatrix, out var inverse);
-            _localPosition = Vector3.Transform(value, inverse);
+            LocalPosition = Vector3.Transform(value, inverse);
         }
     }
 
@@ -96,7 +152,7 @@ public sealed class SceneObject
     public Vector3 Euler
     {
         get => Parent is null ? _localEuler : _localEuler + Parent.Euler;
-        set => _localEuler = Parent is null ? value : value - Parent.Euler;
+        set => LocalEuler = Parent is null ? value : value - Parent.Euler;
     }
 
     /// <summary>World scale: the product of local scales up the tree.</summary>
@@ -135,6 +191,7 @@ public sealed class SceneObject
         if (Parent != null) Parent._children.Remove(this);
         else World.Roots.Remove(this);
         Parent = parent;
+        LocalChanged();
         if (parent != null) parent._children.Add(this);
         else World.Roots.Add(this);
         if (keepWorldPosition) Position = world;

@@ -61,6 +61,11 @@ public sealed class World
     public IReadOnlyList<SceneObject> RootObjects => Roots;
     internal IReadOnlyList<Collider> Colliders => _colliders;
 
+    /// <summary>Counts every change of a local transform or a parent: world matrices computed since the last change still hold.</summary>
+    internal long TransformVersion { get; private set; }
+
+    internal void TransformsChanged() => TransformVersion++;
+
     /// <summary>Simulated seconds since the world began.</summary>
     public double Time { get; private set; }
     public float DeltaTime { get; private set; }
@@ -250,13 +255,13 @@ public sealed class World
         Input.Apply(_raw, deltaTime);
         DispatchPointer();
 
-        Lifecycle.ForEachLive(static c => c.Update(), "Update");
+        Lifecycle.RunUpdates();
         DelayedCalls.RunDue();
         Sequences.Resume();
         Tweens.Advance();
         Animation.Advance();
         Physics.DetectContacts();
-        Lifecycle.ForEachLive(static c => c.LateUpdate(), "LateUpdate");
+        Lifecycle.RunLateUpdates();
         Lifecycle.Compact();
     }
 

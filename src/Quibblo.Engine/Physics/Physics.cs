@@ -11,12 +11,14 @@ namespace Quibblo.Engine;
 public sealed class Physics(World world)
 {
     private readonly List<Collider> _live = [];
-    private (Bounds Box, int Frame)[] _bounds = new (Bounds, int)[64];
-    private int _boundsFrame;
-    private HashSet<long> _touching = [];
-    private HashSet<long> _next = [];
+    private Vector4[] _boxes = new Vector4[64];
+    // The touching pairs' keys in ascending order: colliders are numbered as they are added and
+    // kept in that order, so a pass meets its pairs in key order and checks them in one walk.
+    private List<long> _touching = [];
+    private List<long> _next = [];
     private readonly List<(Collider A, Collider B)> _entered = [];
     private readonly DrawOrder _pickOrder = new();
+    private readonly List<Collider> _met = [];
 
     /// <summary>Camera depth for rays: the camera sits this far in front of depth 0.</summary>
     public const float CameraZ = -10f;
@@ -26,17 +28,26 @@ public sealed class Physics(World world)
         GatherLive();
         _next.Clear();
         _entered.Clear();
-        for (int i = 0; i < _live.Count; i++)
+        if (TakeBoxes())
         {
-            var a = _live[i];
-            for (int j = i + 1; j < _live.Count; j++)
+            int seen = 0;
+            for (int i = 0; i < _live.Count; i++)
             {
-                var b = _live[j];
-                if (!a.IsTrigger && !b.IsTrigger) continue;
-                if (a.Owner == b.Owner || !Shapes.BoxBox(BoundsOf(i), BoundsOf(j)) || !a.Overlaps(b)) continue;
-                long key = PairKey(a, b);
-                _next.Add(key);
-                if (!_touching.Contains(key)) _entered.Add((a, b));
+                var a = _live[i];
+                var box = _boxes[i];
+                for (int j = i + 1; j < _live.Count; j++)
+                {
+                    var b = _live[j];
+                    if (!a.IsTrigger && !b.IsTrigger) continue;
+                    var other = _boxes[j];
+                    if (!(box.X <= other.Z && other.X <= box.Z && box.Y <= other.W && other.Y <= box.W) || a.Owner == b.Owner) continue;
+                    // Two boxes overlap exactly when their world boxes do, which was just tested.
+                    if ((a is not BoxCollider || b is not BoxCollider) && !a.Overlaps(b)) continue;
+                    long key = PairKey(a, b);
+                    _next.Add(key);
+                    while (seen < _touching.Count && _touching[seen] < key) seen++;
+                    if (seen == _touching.Count || _touching[seen] != key) _entered.Add((a, b));
+                }
             }
         }
         (_touching, _next) = (_next, _touching);
@@ -45,6 +56,24 @@ public sealed class Physics(World world)
             Notify(a, b);
             Notify(b, a);
         }
+    }
+
+    /// <summary>
+    /// Each live collider's world box in the x/y plane (min x, min y, max x, max y), worked out once
+    /// per pass so each pair compares four numbers; false when no trigger is live, so nothing can touch.
+    /// </summary>
+    private bool TakeBoxes()
+    {
+        bool anyTrigger = false;
+        for (int i = 0; i < _live.Count && !anyTrigger; i++) anyTrigger = _live[i].IsTrigger;
+        if (!anyTrigger) return false;
+        if (_boxes.Length < _live.Count) _boxes = new Vector4[Math.Max(_live.Count, _boxes.Length * 2)];
+        for (int i = 0; i < _live.Count; i++)
+        {
+            var b = _live[i].WorldBounds;
+            _boxes[i] = new Vector4(b.Min.X, b.Min.Y, b.Max.X, b.Max.Y);
+        }
+        return true;
     }
 
     /// <summary>Tells one side of a new touch; the other side may have been destroyed by its own handler meanwhile.</summary>
@@ -59,7 +88,7 @@ public sealed class Physics(World world)
     internal void EndContacts(Collider c)
     {
         long id = c.ColliderId;
-        _touching.RemoveWhere(key => key >> 32 == id || (key & uint.MaxValue) == id);
+        _touching.RemoveAll(key => key >> 32 == id || (key & uint.MaxValue) == id);
     }
 
     private static long PairKey(Collider a, Collider b)
@@ -74,31 +103,24 @@ public sealed class Physics(World world)
         var all = world.Colliders;
         for (int i = 0; i < all.Count; i++)
             if (all[i].IsActiveAndEnabled) _live.Add(all[i]);
-        if (_bounds.Length < _live.Count) _bounds = new (Bounds, int)[Math.Max(_live.Count, _bounds.Length * 2)];
-        _boundsFrame++;
     }
 
     /// <summary>
-    /// A live collider's world box, worked out at most once per gathering: pairs whose boxes miss
-    /// each other need no exact test, and each box walks its object's parents only once.
+    /// The collider the pointer meets at a world point: the one drawn on top, then the nearest. The
+    /// draw order is worked out only when more than one collider is met there.
     /// </summary>
-    private Bounds BoundsOf(int i)
-    {
-        ref var slot = ref _bounds[i];
-        if (slot.Frame != _boundsFrame) slot = (_live[i].WorldBounds, _boundsFrame);
-        return slot.Box;
-    }
-
-    /// <summary>The collider the pointer meets at a world point: the one drawn on top, then the nearest.</summary>
     public Collider? PointerHit(Vector2 point)
     {
         GatherLive();
+        _met.Clear();
+        foreach (var c in _live)
+            if (Meets(c, point)) _met.Add(c);
+        if (_met.Count < 2) return _met.Count == 0 ? null : _met[0];
         _pickOrder.Build(world);
         Collider? best = null;
         int bestRank = int.MinValue;
-        foreach (var c in _live)
+        foreach (var c in _met)
         {
-            if (!Meets(c, point)) continue;
             int rank = _pickOrder.RankOf(c.Owner);
             if (best == null || rank > bestRank || (rank == bestRank && c.FrontZ < best.FrontZ))
             {

@@ -45,9 +45,10 @@ public static class ColourSceneBuilder
     /// </summary>
     private static HintRule[] HintMoves(Color_main main, SceneObject wheel, SceneObject bowl, SceneObject spoon)
     {
+        var hold = HintMove.Hold(wheel);
         return
         [
-            () => main.bottle.ActiveSelf ? null : HintMove.Hold(wheel),
+            () => main.bottle.ActiveSelf ? null : hold,
             HintRules.Carry(main.bottle, bowl),
             HintRules.Carry(spoon, bowl),
             HintRules.While(main.bowl_spoon, HintMove.Stir(main.bowl_spoon, bowl)),

@@ -39,6 +39,9 @@ internal static class WorkingHint
     }
 
     /// <summary>A tray button, pressed while it is live (the others stand on its page switched off) and the tray has stopped scrolling.</summary>
-    private static HintRule PressLive(SceneObject button) =>
-        () => button.GetComponent<SpriteButton>() is { Enabled: true } && HintRules.AtRest(button) ? HintMove.Press(button) : null;
+    private static HintRule PressLive(SceneObject button)
+    {
+        var press = HintMove.Press(button);
+        return () => button.GetComponent<SpriteButton>() is { Enabled: true } && HintRules.AtRest(button) ? press : null;
+    }
 }

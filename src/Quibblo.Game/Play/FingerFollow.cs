@@ -17,6 +17,9 @@ public abstract class FingerFollow : Component
 
     /// <summary>Slot i holds the object that finger i is moving.</summary>
     [Optional] public SceneObject?[] grabbed = new SceneObject?[Slots];
+    /// <summary>How many slots from the first any finger has filled: the ones <see cref="Holds"/> looks at.</summary>
+    private int _slotsUsed;
+
     /// <summary>The progress bar.</summary>
     public UIImage healthimage = null!;
 
@@ -33,6 +36,9 @@ public abstract class FingerFollow : Component
 
     protected virtual void Canceled() { }
 
+    /// <summary>Whether a finger is moving the object.</summary>
+    public bool Holds(SceneObject obj) => Array.IndexOf(grabbed, obj, 0, Math.Min(_slotsUsed, grabbed.Length)) >= 0;
+
     public override void Update()
     {
         var input = World.Input;
@@ -47,6 +53,7 @@ public abstract class FingerFollow : Component
             {
                 case TouchPhase.Began when grabbable:
                     grabbed[i] = over;
+                    _slotsUsed = Math.Max(_slotsUsed, i + 1);
                     break;
                 case TouchPhase.Moved when grabbable && grabbed[i] is { } held:
                     Follow(held, p);

@@ -52,17 +52,20 @@ public sealed partial class Art : IArtLibrary
     {
         var root = RootTag().Match(svg);
         if (!root.Success) return null;
-        var w = Attribute(root.Value, "width");
-        var h = Attribute(root.Value, "height");
+        var w = Number(WidthAttribute().Match(root.Value));
+        var h = Number(HeightAttribute().Match(root.Value));
         return w is { } x && h is { } y ? new Vector2(x, y) : null;
     }
 
-    private static float? Attribute(string tag, string name)
-    {
-        var m = Regex.Match(tag, $@"\s{name}\s*=\s*""([0-9.]+)(px)?""");
-        return m.Success ? float.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture) : null;
-    }
+    private static float? Number(Match m) => m.Success ? float.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture) : null;
 
     [GeneratedRegex(@"<svg\b[^>]*>", RegexOptions.Singleline)]
     private static partial Regex RootTag();
+
+    // Made at build time like the root tag's, so the first drawing read parses no pattern at run time.
+    [GeneratedRegex(@"\swidth\s*=\s*""([0-9.]+)(px)?""")]
+    private static partial Regex WidthAttribute();
+
+    [GeneratedRegex(@"\sheight\s*=\s*""([0-9.]+)(px)?""")]
+    private static partial Regex HeightAttribute();
 }

@@ -25,11 +25,22 @@ public sealed class FollowHint(HintRun run) : AutoStep
     private const float LeadGap = 2 * SteeredPointer.Speed / 60f;
     private double _phaseStart;
     private Phase _phase;
-    private string _waiting = "the hint to show a move";
+    // What the step waits for, put into words only when a stuck run asks: a frame sets no text.
+    private Waiting _waiting = Waiting.Hint;
+    private string? _waitScene;
+    private HintMove? _waitMove;
 
     private enum Phase { Reach, Grip, Carry, KeepUp, Release }
 
-    public override string WaitingFor => _waiting + run.SeedNote;
+    private enum Waiting { Hint, Free, Done }
+
+    public override string WaitingFor => _waiting switch
+    {
+        Waiting.Hint when _waitScene == null => "the hint to show a move",
+        Waiting.Hint => $"the hint to show a move in \"{_waitScene}\"",
+        Waiting.Free => $"\"{_waitMove!.Thing.Name}\" to be free to touch, as the hint shows: {_waitMove}",
+        _ => $"the move the hint showed to be done: {_waitMove}",
+    } + run.SeedNote;
 
     public override string? Failure => run.Failure;
 
@@ -96,14 +107,14 @@ public sealed class FollowHint(HintRun run) : AutoStep
         var hint = world.FindComponent<HintPointer>();
         if (world.IsLoadPending || hint is not { Shown: true, Move: { } move })
         {
-            _waiting = $"the hint to show a move in \"{world.SceneName}\"";
+            (_waiting, _waitScene) = (Waiting.Hint, world.SceneName);
             return false;
         }
-        _waiting = $"\"{move.Thing.Name}\" to be free to touch, as the hint shows: {move}";
+        (_waiting, _waitMove) = (Waiting.Free, move);
         if (!IsPressable(world, move.Thing) || !_still.IsStill(move.Thing.Position)) return false;
         if (!run.Moved(world, move)) return false;
         _move = move;
-        _waiting = $"the move the hint showed to be done: {move}";
+        _waiting = Waiting.Done;
         _from = PointerOf(driver, world);
         _grab = ScreenPoint(world, move.Thing);
         if (driver.Input == PlayInput.Keys) driver.Tap(Key.Tab);

@@ -236,4 +236,52 @@ public sealed class LifecycleTests
             if (i != victim) Assert.Equal(3, destroyers[i].Updates);
         Assert.Equal(0, World.ExceptionCount);
     }
+
+    /// <summary>Counts both per-frame hooks; the kinds below inherit them or hide them.</summary>
+    private class FrameCounter : Component
+    {
+        public int Updates, LateUpdates;
+
+        public override void Update() => Updates++;
+        public override void LateUpdate() => LateUpdates++;
+    }
+
+    private sealed class InheritsBoth : FrameCounter;
+
+    private sealed class OverridesUpdateOnly : Component
+    {
+        public int Updates;
+
+        public override void Update() => Updates++;
+    }
+
+    /// <summary>A method named like the hook that does not override it is not a hook.</summary>
+    private sealed class HidesUpdate : Component
+    {
+        public int Calls;
+
+        public new void Update() => Calls++;
+    }
+
+    [Theory]
+    [InlineData(typeof(FrameCounter), true, true)]
+    [InlineData(typeof(InheritsBoth), true, true)]
+    [InlineData(typeof(OverridesUpdateOnly), true, false)]
+    [InlineData(typeof(HidesUpdate), false, false)]
+    [InlineData(typeof(BoxCollider), false, false)]
+    public void The_frame_hooks_of_a_type_are_the_ones_it_or_its_bases_override(Type type, bool update, bool lateUpdate) =>
+        Assert.Equal((update, lateUpdate), FrameHooks.Of(type));
+
+    [Fact]
+    public void An_inherited_hook_runs_every_frame_and_a_hidden_one_never()
+    {
+        var obj = World.Create("obj");
+        var inherits = obj.AddComponent<InheritsBoth>();
+        var hides = obj.AddComponent<HidesUpdate>();
+
+        _tw.Step(3);
+
+        Assert.Equal((3, 3), (inherits.Updates, inherits.LateUpdates));
+        Assert.Equal(0, hides.Calls);
+    }
 }

@@ -67,6 +67,36 @@ public sealed class SceneTreeTests
         Assert.Equal(new Vector3(2, 2, 1), child.LossyScale);
     }
 
+    public static TheoryData<string, Action<SceneObject, SceneObject>, Vector3> Moves => new()
+    {
+        { "grandparent moved", static (g, _) => g.LocalPosition = new Vector3(2, 0, 0), new Vector3(3, 1, 0) },
+        { "grandparent scaled", static (g, _) => g.LocalScale = new Vector3(3, 3, 1), new Vector3(3, 3, 0) },
+        { "grandparent turned", static (g, _) => g.LocalEuler = new Vector3(0, 0, 90), new Vector3(-1, 1, 0) },
+        { "parent set by world position", static (_, p) => p.Position = new Vector3(0, 4, 0), new Vector3(1, 4, 0) },
+        { "parent taken out from under the grandparent", static (g, p) =>
+            {
+                g.LocalPosition = new Vector3(5, 0, 0);
+                Assert.Equal(new Vector3(5, 1, 0), p.WorldMatrix.Translation);
+                p.SetParent(null);
+            }, new Vector3(1, 1, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_world_position_read_before_a_change_above_it_follows_the_change(string move, Action<SceneObject, SceneObject> change, Vector3 expected)
+    {
+        var grandparent = World.Create("grandparent");
+        var parent = World.Create("parent", grandparent);
+        parent.LocalPosition = new Vector3(0, 1, 0);
+        var child = World.Create("child", parent);
+        child.LocalPosition = new Vector3(1, 0, 0);
+        AssertNear(new Vector3(1, 1, 0), child.Position);
+
+        change(grandparent, parent);
+
+        Assert.True(Vector3.Distance(expected, child.Position) < 1e-4f, $"{move}: {child.Position}");
+    }
+
     [Fact]
     public void Reparenting_under_a_descendant_is_refused_by_name_and_the_tree_stays()
     {

@@ -56,7 +56,7 @@ public sealed class PushedSlime : Component
 
         if (speed > TurnSpeed) _fromRight = false;
         else if (speed < -TurnSpeed) _fromRight = true;
-        bool held = Array.IndexOf(follow.grabbed, Owner) >= 0;
+        bool held = follow.Holds(Owner);
         hand.SetActive(held);
         if (!held) return;
         hand.LocalPosition = _handAt with { X = _fromRight ? MathF.Abs(_handAt.X) : -MathF.Abs(_handAt.X) };
