@@ -39,6 +39,7 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     private readonly List<(Key Key, SKPicture? Picture)> _pending = [];
     private readonly List<(Sprite Sprite, int Width, int Height, int Sweep)> _unread = [];
     private readonly List<(string Art, Color? Variant)> _drawings = [];
+    private readonly HashSet<uint> _opaque = [];
     private bool _batching;
     private int _frame;
 
@@ -49,6 +50,9 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
 
     /// <summary>The pixels of all kept textures, four bytes each.</summary>
     public long TextureBytes { get; private set; }
+
+    /// <summary>Whether every pixel of a kept texture is fully opaque (tested once, when it was made).</summary>
+    public bool IsOpaque(Texture2D texture) => _opaque.Contains(texture.Id);
 
     /// <summary>How many sweep steps a radial fill amount shows; 0 shows nothing.</summary>
     public static int SweepOf(float amount) => (int)MathF.Round(Math.Clamp(amount, 0f, 1f) * SweepSteps);
@@ -145,6 +149,7 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     private Texture2D Keep(in Key key, SKBitmap bitmap)
     {
         var texture = SkiaTexture.Upload(bitmap);
+        if (OpaquePixels.All(bitmap.GetPixelSpan())) _opaque.Add(texture.Id);
         _textures.Add(key, new Entry { Texture = texture, LastUsed = _frame });
         RasterisedCount++;
         TextureBytes += Bytes(texture);
@@ -163,6 +168,7 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
             var texture = _textures[key].Texture;
             TextureBytes -= Bytes(texture);
             UnloadTexture(texture);
+            _opaque.Remove(texture.Id);
             _textures.Remove(key);
         }
         NativeHeap.GiveBack();
@@ -174,6 +180,7 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     {
         foreach (var entry in _textures.Values) UnloadTexture(entry.Texture);
         _textures.Clear();
+        _opaque.Clear();
         TextureBytes = 0;
         _source.Dispose();
     }

@@ -114,7 +114,7 @@ public sealed class RaylibWindow : IDisposable
             BeginTextureMode(target);
             ClearBackground(Premultiplied.Bars);
             BeginBlendMode(BlendMode.AlphaPremultiply);
-            _renderer.Draw(world, view);
+            _renderer.Draw(world, view, mayChangeCache: false);
             EndBlendMode();
             EndTextureMode();
             var image = LoadImageFromTexture(target.Texture);
@@ -167,6 +167,7 @@ public sealed class RaylibWindow : IDisposable
     {
         Audio.Dispose();
         _input.Dispose();
+        _renderer.Dispose();
         _text.Dispose();
         _art.Dispose();
         CloseWindow();
