@@ -39,7 +39,7 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     private readonly List<(Key Key, SKPicture? Picture)> _pending = [];
     private readonly List<(Sprite Sprite, int Width, int Height, int Sweep)> _unread = [];
     private readonly List<(string Art, Color? Variant)> _drawings = [];
-    private readonly HashSet<uint> _opaque = [];
+    private readonly Dictionary<uint, PixelRect> _opaque = [];
     private bool _batching;
     private int _frame;
 
@@ -51,8 +51,8 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     /// <summary>The pixels of all kept textures, four bytes each.</summary>
     public long TextureBytes { get; private set; }
 
-    /// <summary>Whether every pixel of a kept texture is fully opaque (tested once, when it was made).</summary>
-    public bool IsOpaque(Texture2D texture) => _opaque.Contains(texture.Id);
+    /// <summary>A rectangle of a kept texture's pixels that are all fully opaque (found once, when it was made); empty when none.</summary>
+    public PixelRect OpaqueInside(Texture2D texture) => _opaque.GetValueOrDefault(texture.Id);
 
     /// <summary>How many sweep steps a radial fill amount shows; 0 shows nothing.</summary>
     public static int SweepOf(float amount) => (int)MathF.Round(Math.Clamp(amount, 0f, 1f) * SweepSteps);
@@ -149,7 +149,8 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     private Texture2D Keep(in Key key, SKBitmap bitmap)
     {
         var texture = SkiaTexture.Upload(bitmap);
-        if (OpaquePixels.All(bitmap.GetPixelSpan())) _opaque.Add(texture.Id);
+        var inside = OpaquePixels.Inside(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
+        if (!inside.IsEmpty) _opaque.Add(texture.Id, inside);
         _textures.Add(key, new Entry { Texture = texture, LastUsed = _frame });
         RasterisedCount++;
         TextureBytes += Bytes(texture);

@@ -37,31 +37,74 @@ public readonly struct DrawCommand : IEquatable<DrawCommand>
     public PixelRect Cut { get; private init; }
     /// <summary>Every pixel drawn is fully opaque, so drawing without blending gives the same bytes.</summary>
     public bool Opaque { get; private init; }
+    /// <summary>Window pixels it surely paints over whatever lies under them; empty when none.</summary>
+    public PixelRect Cover { get; private init; }
 
-    public static DrawCommand Picture(Texture2D texture, in TextureDraw d, RColor tint, in PixelRect cut, bool opaque) => new()
+    /// <summary>A texture drawn; <paramref name="opaqueTexels"/> is a rectangle of its pixels known to be fully opaque.</summary>
+    public static DrawCommand Picture(Texture2D texture, in TextureDraw d, RColor tint, in PixelRect cut, in PixelRect opaqueTexels = default)
     {
-        Kind = DrawKind.Picture,
-        Texture = texture,
-        Source = d.Source,
-        Dest = d.Dest,
-        Origin = d.Origin,
-        Rotation = d.Rotation,
-        Tint = tint,
-        Cut = cut,
-        Opaque = opaque && tint.A == 255,
-    };
+        bool solid = tint.A == 255 && !opaqueTexels.IsEmpty;
+        return new()
+        {
+            Kind = DrawKind.Picture,
+            Texture = texture,
+            Source = d.Source,
+            Dest = d.Dest,
+            Origin = d.Origin,
+            Rotation = d.Rotation,
+            Tint = tint,
+            Cut = cut,
+            Opaque = solid && opaqueTexels == new PixelRect(0, 0, texture.Width, texture.Height),
+            Cover = solid ? CoverOf(d, opaqueTexels).Intersect(cut) : default,
+        };
+    }
 
     /// <summary>The rectangle <paramref name="d"/> would cover, filled with the tint (which a white texel would give).</summary>
-    public static DrawCommand Rectangle(in TextureDraw d, RColor tint, in PixelRect cut) => new()
+    public static DrawCommand Rectangle(in TextureDraw d, RColor tint, in PixelRect cut)
     {
-        Kind = DrawKind.Rectangle,
-        Dest = d.Dest,
-        Origin = d.Origin,
-        Rotation = d.Rotation,
-        Tint = tint,
-        Cut = cut,
-        Opaque = tint.A == 255,
-    };
+        float left = d.Dest.X - d.Origin.X, top = d.Dest.Y - d.Origin.Y;
+        bool solid = tint.A == 255 && d.Rotation == 0f;
+        return new()
+        {
+            Kind = DrawKind.Rectangle,
+            Dest = d.Dest,
+            Origin = d.Origin,
+            Rotation = d.Rotation,
+            Tint = tint,
+            Cut = cut,
+            Opaque = tint.A == 255,
+            Cover = solid ? Inward(left, top, left + d.Dest.Width, top + d.Dest.Height).Intersect(cut) : default,
+        };
+    }
+
+    /// <summary>
+    /// Where an upright picture shows only opaque texels: the rectangle a texel in from its edges
+    /// (the smooth filter mixes in neighbours), mapped through the source to the destination.
+    /// </summary>
+    private static PixelRect CoverOf(in TextureDraw d, in PixelRect texels)
+    {
+        var s = d.Source;
+        float sw = MathF.Abs(s.Width);
+        if (d.Rotation != 0f || sw <= 0f || s.Height <= 0f) return default;
+        float u0 = MathF.Max(texels.X + 1, s.X), u1 = MathF.Min(texels.Right - 1, s.X + sw);
+        float v0 = MathF.Max(texels.Y + 1, s.Y), v1 = MathF.Min(texels.Bottom - 1, s.Y + s.Height);
+        if (u1 <= u0 || v1 <= v0) return default;
+        float kx = d.Dest.Width / sw, ky = d.Dest.Height / s.Height;
+        float left = d.Dest.X - d.Origin.X, top = d.Dest.Y - d.Origin.Y;
+        // A negative source width mirrors: the source's right edge lands on the left.
+        float x0 = s.Width < 0 ? left + (s.X + sw - u1) * kx : left + (u0 - s.X) * kx;
+        float x1 = s.Width < 0 ? left + (s.X + sw - u0) * kx : left + (u1 - s.X) * kx;
+        return Inward(x0, top + (v0 - s.Y) * ky, x1, top + (v1 - s.Y) * ky);
+    }
+
+    /// <summary>The whole pixels well inside a box, a pixel in from each edge.</summary>
+    private static PixelRect Inward(float x0, float y0, float x1, float y1)
+    {
+        if (!float.IsFinite(x0 + y0 + x1 + y1)) return default;
+        int left = (int)MathF.Ceiling(x0) + 1, top = (int)MathF.Ceiling(y0) + 1;
+        int right = (int)MathF.Floor(x1) - 1, bottom = (int)MathF.Floor(y1) - 1;
+        return right > left && bottom > top ? new PixelRect(left, top, right - left, bottom - top) : default;
+    }
 
     public static DrawCommand Line(Vector2 from, Vector2 to, float thick, RColor tint, in PixelRect cut) => new()
     {

@@ -19,7 +19,7 @@ internal sealed class FrameCache : IDisposable
     private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Framebuffer = 0x8D40, ColorBuffer = 0x4000;
 
     private readonly List<DrawCommand> _previous = [];
-    private readonly List<PixelRect> _dirty = [];
+    private readonly DirtyRegion _dirty = new();
     private RenderTexture2D _target;
     private Letterbox _view;
     private bool _holdsPrevious;
@@ -41,13 +41,9 @@ internal sealed class FrameCache : IDisposable
             return;
         }
         var viewport = view.Viewport;
-        if (sameView) DirtyRegion.Between(before, commands, _dirty);
-        else
-        {
-            _dirty.Clear();
-            _dirty.Add(viewport);
-        }
-        bool mostly = DirtyRegion.Area(_dirty) > MostlyChanged * viewport.Area;
+        if (sameView) _dirty.Between(before, commands);
+        else _dirty.All(viewport);
+        bool mostly = _dirty.Area > MostlyChanged * viewport.Area;
         if (mostly && _changedMostly)
         {
             DrawStraight(commands);
@@ -55,7 +51,7 @@ internal sealed class FrameCache : IDisposable
         }
         else
         {
-            if (_holdsPrevious && sameView) Redraw(commands, _dirty);
+            if (_holdsPrevious && sameView) Redraw(commands, _dirty.Rects);
             else Redraw(commands, view);
             _holdsPrevious = true;
             Show(view);
@@ -88,12 +84,13 @@ internal sealed class FrameCache : IDisposable
     }
 
     /// <summary>Clears and draws again each changed rectangle of the kept picture.</summary>
-    private void Redraw(ReadOnlySpan<DrawCommand> commands, List<PixelRect> dirty)
+    private void Redraw(ReadOnlySpan<DrawCommand> commands, IReadOnlyList<PixelRect> dirty)
     {
         if (dirty.Count == 0) return;
         BeginTextureMode(_target);
-        foreach (var rect in dirty)
+        for (int i = 0; i < dirty.Count; i++)
         {
+            var rect = dirty[i];
             BeginScissorMode(rect.X, rect.Y, rect.Width, rect.Height);
             ClearBackground(Premultiplied.Bars);
             CommandPainter.Paint(commands, rect);

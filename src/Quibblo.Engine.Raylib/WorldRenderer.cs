@@ -110,7 +110,7 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text) : IDisposable
         var tint = Premultiplied.From(g.Color);
         if (g.Sprite == null && sweep == ArtCache.SweepSteps && part == TexturePart.Whole && PlainBox.ShowsAsRectangle(d, texture.Width, texture.Height, _cut))
             _commands.Add(DrawCommand.Rectangle(d, tint, _cut));
-        else _commands.Add(DrawCommand.Picture(texture, d, tint, _cut, art.IsOpaque(texture)));
+        else _commands.Add(DrawCommand.Picture(texture, d, tint, _cut, art.OpaqueInside(texture)));
     }
 
     private void DrawText(UIText label, Camera? camera, in Letterbox view, bool draw)
@@ -122,7 +122,7 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text) : IDisposable
         var texture = text.Get(label, scale);
         if (!draw) return;
         var d = TextureDraw.For(quad, texture.Width, texture.Height, TexturePart.Whole, false);
-        _commands.Add(DrawCommand.Picture(texture, d, Premultiplied.From(label.Color), _cut, opaque: false));
+        _commands.Add(DrawCommand.Picture(texture, d, Premultiplied.From(label.Color), _cut));
     }
 
     private void DrawParticles(ParticleSystem particles, double now, Camera? camera, in Letterbox view, bool draw)
@@ -142,7 +142,7 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text) : IDisposable
             if (w < 0.5f || color.A <= 0f) continue;
             var centre = ToWindow(position, camera, view);
             var d = new TextureDraw(source, new Rectangle(centre.X, centre.Y, w, h), new Vector2(w / 2, h / 2), 0f);
-            _commands.Add(DrawCommand.Picture(texture, d, Premultiplied.From(color), _cut, opaque: false));
+            _commands.Add(DrawCommand.Picture(texture, d, Premultiplied.From(color), _cut));
         }
     }
 

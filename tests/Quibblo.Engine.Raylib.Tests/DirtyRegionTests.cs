@@ -13,7 +13,21 @@ public class DirtyRegionTests
     private static DrawCommand Picture(float x, float y, uint texture = 7, RColor? tint = null, float rotation = 0f, PixelRect? cut = null, bool opaque = false)
     {
         var d = new TextureDraw(new Rectangle(0, 0, 100, 50), new Rectangle(x + 50, y + 25, 100, 50), new Vector2(50, 25), rotation);
-        return DrawCommand.Picture(new Texture2D { Id = texture, Width = 100, Height = 50 }, d, tint ?? White, cut ?? Window, opaque);
+        return DrawCommand.Picture(new Texture2D { Id = texture, Width = 100, Height = 50 }, d, tint ?? White, cut ?? Window, opaque ? new PixelRect(0, 0, 100, 50) : default);
+    }
+
+    /// <summary>An opaque card of 400×300 window pixels at (x, y), drawn from a 400×300 texture whose inner 380×280 is solid.</summary>
+    private static DrawCommand Card(float x, float y)
+    {
+        var d = new TextureDraw(new Rectangle(0, 0, 400, 300), new Rectangle(x + 200, y + 150, 400, 300), new Vector2(200, 150), 0f);
+        return DrawCommand.Picture(new Texture2D { Id = 3, Width = 400, Height = 300 }, d, White, Window, new PixelRect(10, 10, 380, 280));
+    }
+
+    private static List<PixelRect> Dirty(DrawCommand[] before, DrawCommand[] now)
+    {
+        var region = new DirtyRegion();
+        region.Between(before, now);
+        return [.. region.Rects];
     }
 
     // The back and two pictures over it; the last one (at 600, 300) is the one changed.
@@ -36,30 +50,24 @@ public class DirtyRegionTests
     [MemberData(nameof(Changes))]
     public void Only_the_pixels_a_changed_command_drew_before_or_draws_now_are_dirty(string change, DrawCommand now, PixelRect[] expected)
     {
-        var dirty = new List<PixelRect>();
-        DirtyRegion.Between(Frame(Picture(600, 300)), Frame(now), dirty);
+        var dirty = Dirty(Frame(Picture(600, 300)), Frame(now));
         Assert.True(expected.OrderBy(r => r.X).SequenceEqual(dirty.OrderBy(r => r.X)), $"{change}: {string.Join(", ", dirty)}");
     }
 
     [Fact]
     public void A_command_added_or_taken_away_dirties_what_it_covers_and_nothing_else()
     {
-        var dirty = new List<PixelRect>();
         DrawCommand[] two = [Picture(0, 0, texture: 1), Picture(600, 300)];
         DrawCommand[] three = [Picture(0, 0, texture: 1), Picture(100, 100), Picture(600, 300)];
 
-        DirtyRegion.Between(two, three, dirty);
-        Assert.Equal([new PixelRect(99, 99, 102, 52)], dirty);
-
-        DirtyRegion.Between(three, two, dirty);
-        Assert.Equal([new PixelRect(99, 99, 102, 52)], dirty);
+        Assert.Equal([new PixelRect(99, 99, 102, 52)], Dirty(two, three));
+        Assert.Equal([new PixelRect(99, 99, 102, 52)], Dirty(three, two));
     }
 
     [Fact]
     public void Two_pictures_that_swap_places_in_the_order_dirty_both_and_overlapping_rectangles_merge()
     {
-        var dirty = new List<PixelRect>();
-        DirtyRegion.Between([Picture(0, 0, texture: 1), Picture(40, 0, texture: 2)], [Picture(40, 0, texture: 2), Picture(0, 0, texture: 1)], dirty);
+        var dirty = Dirty([Picture(0, 0, texture: 1), Picture(40, 0, texture: 2)], [Picture(40, 0, texture: 2), Picture(0, 0, texture: 1)]);
         Assert.Equal([new PixelRect(0, 0, 141, 51)], dirty);
     }
 
@@ -68,22 +76,38 @@ public class DirtyRegionTests
     {
         var before = Enumerable.Range(0, 10).Select(i => Picture(i * 120, 0)).ToArray();
         var after = Enumerable.Range(0, 10).Select(i => Picture(i * 120, 600)).ToArray();
-        var dirty = new List<PixelRect>();
+        var region = new DirtyRegion();
 
-        DirtyRegion.Between(before, after, dirty);
+        region.Between(before, after);
 
-        Assert.InRange(dirty.Count, 1, DirtyRegion.MostRects);
+        Assert.InRange(region.Rects.Count, 1, DirtyRegion.MostRects);
         foreach (var c in before.Concat(after))
-            Assert.Contains(dirty, r => r.Intersect(c.Bounds) == c.Bounds);
-        Assert.Equal(dirty.Sum(r => r.Area), DirtyRegion.Area(dirty));
+            Assert.Contains(region.Rects, r => r.Intersect(c.Bounds) == c.Bounds);
+        Assert.Equal(region.Rects.Sum(r => r.Area), region.Area);
     }
 
     [Fact]
     public void A_command_changes_nothing_outside_its_cut()
     {
         var cut = new PixelRect(600, 300, 20, 20);
-        var dirty = new List<PixelRect>();
-        DirtyRegion.Between([Picture(600, 300, cut: cut)], [Picture(600, 300, texture: 9, cut: cut)], dirty);
-        Assert.Equal([cut], dirty);
+        Assert.Equal([cut], Dirty([Picture(600, 300, cut: cut)], [Picture(600, 300, texture: 9, cut: cut)]));
+    }
+
+    public static TheoryData<string, DrawCommand[], DrawCommand[], PixelRect[]> Covered => new()
+    {
+        // The card covers window pixels 112..487 across and 112..387 down (its solid inside, a texel and a pixel in).
+        { "under an unchanged card", [Picture(200, 200), Card(100, 100)], [Picture(210, 200), Card(100, 100)], [] },
+        { "half under it", [Picture(450, 200), Card(100, 100)], [Picture(460, 200), Card(100, 100)], [new PixelRect(488, 199, 73, 52)] },
+        { "over the card", [Card(100, 100), Picture(200, 200)], [Card(100, 100), Picture(210, 200)], [new PixelRect(199, 199, 112, 52)] },
+        { "the card itself moved", [Picture(200, 200), Card(100, 100)], [Picture(200, 200), Card(120, 100)], [new PixelRect(99, 99, 422, 302)] },
+        { "a picture added under it", [Card(100, 100)], [Picture(200, 200), Card(100, 100)], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covered))]
+    public void A_change_hidden_under_an_unchanged_opaque_picture_drawn_after_it_dirties_nothing_there(string change, DrawCommand[] before, DrawCommand[] now, PixelRect[] expected)
+    {
+        var dirty = Dirty(before, now);
+        Assert.True(expected.SequenceEqual(dirty), $"{change}: {string.Join(", ", dirty)}");
     }
 }
