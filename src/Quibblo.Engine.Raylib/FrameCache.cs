@@ -74,13 +74,27 @@ internal sealed class FrameCache : IDisposable
         if (_target.Texture.Width != view.WindowWidth || _target.Texture.Height != view.WindowHeight)
         {
             if (_target.Id != 0) UnloadRenderTexture(_target);
-            _target = LoadRenderTexture(view.WindowWidth, view.WindowHeight);
+            _target = ColourOnlyTarget(view.WindowWidth, view.WindowHeight);
         }
         BeginTextureMode(_target);
         ClearBackground(Premultiplied.Bars);
         CommandPainter.Paint(commands, region: null);
         EndScissorMode();
         EndTextureMode();
+    }
+
+    /// <summary>A render texture without the depth buffer Raylib's own would bring: the picture is flat.</summary>
+    private static unsafe RenderTexture2D ColourOnlyTarget(int width, int height)
+    {
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(framebuffer);
+        uint colour = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        bool complete = Rlgl.FramebufferComplete(framebuffer);
+        Rlgl.DisableFramebuffer();
+        if (!complete) throw new InvalidOperationException($"a {width}×{height} picture to draw into could not be made");
+        var texture = new Texture2D { Id = colour, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        return new RenderTexture2D { Id = framebuffer, Texture = texture };
     }
 
     /// <summary>Clears and draws again each changed rectangle of the kept picture.</summary>
