@@ -108,9 +108,23 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text) : IDisposable
         if (!draw) return;
         var d = TextureDraw.For(quad, texture.Width, texture.Height, part, flipX);
         var tint = Premultiplied.From(g.Color);
-        if (g.Sprite == null && sweep == ArtCache.SweepSteps && part == TexturePart.Whole && PlainBox.ShowsAsRectangle(d, texture.Width, texture.Height, _cut))
-            _commands.Add(DrawCommand.Rectangle(d, tint, _cut));
+        if (g.Sprite == null && sweep == ArtCache.SweepSteps && part == TexturePart.Whole && PlainBox.Split(d, texture.Width, texture.Height, out var box))
+        {
+            Piece(DrawCommand.Rectangle(d, tint, box.Top.Intersect(_cut)));
+            Piece(DrawCommand.Rectangle(d, tint, box.Middle.Intersect(_cut)));
+            Piece(DrawCommand.Rectangle(d, tint, box.Bottom.Intersect(_cut)));
+            Piece(DrawCommand.Picture(texture, d, tint, box.TopLeft.Intersect(_cut)));
+            Piece(DrawCommand.Picture(texture, d, tint, box.TopRight.Intersect(_cut)));
+            Piece(DrawCommand.Picture(texture, d, tint, box.BottomLeft.Intersect(_cut)));
+            Piece(DrawCommand.Picture(texture, d, tint, box.BottomRight.Intersect(_cut)));
+        }
         else _commands.Add(DrawCommand.Picture(texture, d, tint, _cut, art.OpaqueInside(texture)));
+    }
+
+    /// <summary>A piece of a plain box, left out where the scissor leaves nothing of it.</summary>
+    private void Piece(in DrawCommand piece)
+    {
+        if (!piece.Cut.IsEmpty) _commands.Add(piece);
     }
 
     private void DrawText(UIText label, Camera? camera, in Letterbox view, bool draw)
