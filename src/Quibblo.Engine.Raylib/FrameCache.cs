@@ -44,23 +44,31 @@ internal sealed class FrameCache : IDisposable
         if (sameView) _dirty.Between(before, commands);
         else _dirty.All(viewport);
         bool mostly = _dirty.Area > MostlyChanged * viewport.Area;
-        if (mostly && _changedMostly)
-        {
-            DrawStraight(commands);
-            _holdsPrevious = false;
-        }
+        var work = Choose(_holdsPrevious, sameView, mostly, _changedMostly);
+        if (work == FrameWork.Straight) DrawStraight(commands);
         else
         {
-            if (_holdsPrevious && sameView) Redraw(commands, _dirty.Rects);
+            if (work == FrameWork.Changed) Redraw(commands, _dirty.Rects);
             else Redraw(commands, view);
-            _holdsPrevious = true;
             Show(view);
         }
+        _holdsPrevious = work != FrameWork.Straight;
         _changedMostly = mostly;
         _view = view;
         _previous.Clear();
         _previous.AddRange(commands);
     }
+
+    /// <summary>
+    /// What a frame does: straight to the window while most of the picture keeps changing (a
+    /// second such frame in a row); else into the kept picture, only the changed rectangles when
+    /// it holds the last frame at this view, the whole picture when not (the first frame, after a
+    /// resize or after frames drawn straight).
+    /// </summary>
+    internal static FrameWork Choose(bool holdsPrevious, bool sameView, bool mostlyChanged, bool mostlyChangedBefore) =>
+        mostlyChanged && mostlyChangedBefore ? FrameWork.Straight
+        : holdsPrevious && sameView ? FrameWork.Changed
+        : FrameWork.Whole;
 
     private static void DrawStraight(ReadOnlySpan<DrawCommand> commands)
     {
@@ -139,3 +147,6 @@ internal sealed class FrameCache : IDisposable
         _previous.Clear();
     }
 }
+
+/// <summary>How a frame is drawn: straight to the window, the kept picture redrawn whole, or only its changed rectangles.</summary>
+public enum FrameWork { Straight, Whole, Changed }
