@@ -33,6 +33,7 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     private readonly List<ArtKey> _release = [];
     private ArtBatch _batch = new();
     private Task<List<(ArtKey Key, SKBitmap Bitmap)>>? _coming;
+    private readonly Dictionary<uint, PixelRect> _opaque = [];
     private bool _batching;
     private int _frame;
     private int _sceneStart;
@@ -48,6 +49,9 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
 
     /// <summary>Whether the next <see cref="EndBatch"/> reads and rasterises in the background instead of waiting for it.</summary>
     public bool NextBatchInBackground { get; set; }
+
+    /// <summary>A rectangle of a kept texture's pixels that are all fully opaque (found once, when it was made); empty when none.</summary>
+    public PixelRect OpaqueInside(Texture2D texture) => _opaque.GetValueOrDefault(texture.Id);
 
     /// <summary>How many sweep steps a radial fill amount shows; 0 shows nothing.</summary>
     public static int SweepOf(float amount) => (int)MathF.Round(Math.Clamp(amount, 0f, 1f) * SweepSteps);
@@ -153,6 +157,8 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
     private Texture2D Keep(in ArtKey key, SKBitmap bitmap)
     {
         var texture = SkiaTexture.Upload(bitmap);
+        var inside = OpaquePixels.Inside(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
+        if (!inside.IsEmpty) _opaque.Add(texture.Id, inside);
         _textures.Add(key, new Entry { Texture = texture, LastUsed = _frame });
         RasterisedCount++;
         TextureBytes += Bytes(texture);
@@ -181,6 +187,7 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
             var texture = _textures[key].Texture;
             TextureBytes -= Bytes(texture);
             UnloadTexture(texture);
+            _opaque.Remove(texture.Id);
             _textures.Remove(key);
         }
         _bytesAfterSweep = TextureBytes;
@@ -198,6 +205,7 @@ public sealed class ArtCache(IArtLibrary library, ILog log) : IDisposable
         }
         foreach (var entry in _textures.Values) UnloadTexture(entry.Texture);
         _textures.Clear();
+        _opaque.Clear();
         TextureBytes = 0;
         _source.Dispose();
     }

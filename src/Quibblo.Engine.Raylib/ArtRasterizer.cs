@@ -38,11 +38,14 @@ public static class ArtRasterizer
             using var sweep = RadialSweep(width, height, radial);
             canvas.ClipPath(sweep, SKClipOperation.Intersect, antialias: true);
         }
-        float radius = MathF.Min(16f, MathF.Min(width, height) * 0.12f);
+        float radius = CornerRadius(width, height);
         using var paint = new SKPaint { Color = color, IsAntialias = true, Style = SKPaintStyle.Fill };
         canvas.DrawRoundRect(new SKRect(0, 0, width, height), radius, radius, paint);
         return bitmap;
     }
+
+    /// <summary>The radius of a rounded box's corners, in pixels.</summary>
+    public static float CornerRadius(int width, int height) => MathF.Min(16f, MathF.Min(width, height) * 0.12f);
 
     /// <summary>A white disc whose edge fades out: the default particle.</summary>
     public static SKBitmap SoftDot(int size)

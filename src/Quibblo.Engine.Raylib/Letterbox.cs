@@ -60,6 +60,3 @@ public readonly record struct Letterbox
         }
     }
 }
-
-/// <summary>A rectangle of whole window pixels, y down.</summary>
-public readonly record struct PixelRect(int X, int Y, int Width, int Height);

@@ -143,7 +143,7 @@ public sealed class RaylibWindow : IDisposable
             BeginTextureMode(target);
             ClearBackground(Premultiplied.Bars);
             BeginBlendMode(BlendMode.AlphaPremultiply);
-            _renderer.Draw(world, view);
+            _renderer.Draw(world, view, mayChangeCache: false);
             EndBlendMode();
             EndTextureMode();
             var image = LoadImageFromTexture(target.Texture);
@@ -195,6 +195,7 @@ public sealed class RaylibWindow : IDisposable
     {
         Audio.Dispose();
         _input.Dispose();
+        _renderer.Dispose();
         _text.Dispose();
         _art.Dispose();
         if (_icon != null) foreach (var bitmap in _icon.Result) bitmap.Dispose();

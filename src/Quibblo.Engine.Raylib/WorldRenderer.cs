@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -6,19 +7,32 @@ namespace Quibblo.Engine.Raylib;
 
 /// <summary>
 /// Draws a world's draw order through a letterbox: pictures by their four world corners, text,
-/// particles and lines, each cut by the scissor to the picture and to the clips over it. The same
-/// walk without drawing rasterises a scene's art up front; what a clip hides entirely is skipped.
+/// particles and lines, each cut by the scissor to the picture and to the clips over it. The walk
+/// lists the frame's draw commands and the frame cache draws them, redrawing only what changed.
+/// The same walk without drawing rasterises a scene's art up front; what a clip hides
+/// entirely is skipped.
 /// </summary>
-internal sealed class WorldRenderer(ArtCache art, TextCache text)
+internal sealed class WorldRenderer(ArtCache art, TextCache text) : IDisposable
 {
     /// <summary>The window pixels the item being walked may cover, and whether a clip set them.</summary>
     private PixelRect _cut;
     private bool _clipped;
+    private readonly List<DrawCommand> _commands = [];
+    private readonly FrameCache _frames = new();
 
-    /// <summary>When set, told every texture drawn.</summary>
+    /// <summary>When set, told every picture the walk asks for, as a naive loop would draw it (one blended texture each).</summary>
     public DrawRecorder? Recorder { get; set; }
 
-    public void Draw(World world, in Letterbox view) => Walk(world, view, draw: true);
+    /// <summary>
+    /// Draws the world into the current target; <paramref name="mayChangeCache"/> is false for a
+    /// picture off the window, which uses the kept frame only as it is.
+    /// </summary>
+    public void Draw(World world, in Letterbox view, bool mayChangeCache = true)
+    {
+        _commands.Clear();
+        Walk(world, view, draw: true);
+        _frames.Paint(CollectionsMarshal.AsSpan(_commands), view, mayChangeCache);
+    }
 
     /// <summary>Makes every texture the current frame needs, drawing nothing; the art is rasterised in parallel.</summary>
     public void Prepare(World world, in Letterbox view)
@@ -37,7 +51,6 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
         UIClip? clip = null;
         _cut = view.Viewport;
         _clipped = false;
-        if (draw) Scissor(_cut);
         for (int i = 0; i < items.Count; i++)
         {
             if (clips[i] != clip)
@@ -45,7 +58,6 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
                 clip = clips[i];
                 _cut = ClipRect.Of(clip, camera, view);
                 _clipped = clip != null;
-                if (draw && _cut.Width > 0 && _cut.Height > 0) Scissor(_cut);
             }
             if (_cut.Width <= 0 || _cut.Height <= 0) continue;
             switch (items[i])
@@ -67,10 +79,7 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
                     break;
             }
         }
-        if (draw) EndScissorMode();
     }
-
-    private static void Scissor(in PixelRect rect) => BeginScissorMode(rect.X, rect.Y, rect.Width, rect.Height);
 
     private void DrawImage(UIImage image, Camera? camera, in Letterbox view, bool draw)
     {
@@ -99,7 +108,27 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
         if (!TryQuad(g, camera, view, out var quad)) return;
         if (part.IsEmpty || sweep == 0 || (draw && g.Color.A <= 0f)) return;
         var texture = art.Picture(g.Sprite, quad.Width, quad.Height, sweep);
-        if (draw) Put(texture, quad, part, flipX, g.Color);
+        if (!draw) return;
+        var d = TextureDraw.For(quad, texture.Width, texture.Height, part, flipX);
+        var tint = Premultiplied.From(g.Color);
+        Record(texture, d, tint);
+        if (g.Sprite == null && sweep == ArtCache.SweepSteps && part == TexturePart.Whole && PlainBox.Split(d, texture.Width, texture.Height, out var box))
+        {
+            Piece(DrawCommand.Rectangle(d, tint, box.Top.Intersect(_cut)));
+            Piece(DrawCommand.Rectangle(d, tint, box.Middle.Intersect(_cut)));
+            Piece(DrawCommand.Rectangle(d, tint, box.Bottom.Intersect(_cut)));
+            Piece(DrawCommand.Picture(texture, d, tint, box.TopLeft.Intersect(_cut)));
+            Piece(DrawCommand.Picture(texture, d, tint, box.TopRight.Intersect(_cut)));
+            Piece(DrawCommand.Picture(texture, d, tint, box.BottomLeft.Intersect(_cut)));
+            Piece(DrawCommand.Picture(texture, d, tint, box.BottomRight.Intersect(_cut)));
+        }
+        else _commands.Add(DrawCommand.Picture(texture, d, tint, _cut, art.OpaqueInside(texture)));
+    }
+
+    /// <summary>A piece of a plain box, left out where the scissor leaves nothing of it.</summary>
+    private void Piece(in DrawCommand piece)
+    {
+        if (!piece.Cut.IsEmpty) _commands.Add(piece);
     }
 
     private void DrawText(UIText label, Camera? camera, in Letterbox view, bool draw)
@@ -109,7 +138,11 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
         if (draw && label.Color.A <= 0f) return;
         float scale = MathF.Max(quad.Width / label.Size.X, quad.Height / label.Size.Y);
         var texture = text.Get(label, scale);
-        if (draw) Put(texture, quad, TexturePart.Whole, false, label.Color);
+        if (!draw) return;
+        var d = TextureDraw.For(quad, texture.Width, texture.Height, TexturePart.Whole, false);
+        var tint = Premultiplied.From(label.Color);
+        Record(texture, d, tint);
+        _commands.Add(DrawCommand.Picture(texture, d, tint, _cut));
     }
 
     private void DrawParticles(ParticleSystem particles, double now, Camera? camera, in Letterbox view, bool draw)
@@ -128,12 +161,15 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
             float w = size * pixelsPerUnit, h = w * aspect;
             if (w < 0.5f || color.A <= 0f) continue;
             var centre = ToWindow(position, camera, view);
-            PutTexture(texture, source, new Rectangle(centre.X, centre.Y, w, h), new Vector2(w / 2, h / 2), 0f, Premultiplied.From(color));
+            var d = new TextureDraw(source, new Rectangle(centre.X, centre.Y, w, h), new Vector2(w / 2, h / 2), 0f);
+            var tint = Premultiplied.From(color);
+            Record(texture, d, tint);
+            _commands.Add(DrawCommand.Picture(texture, d, tint, _cut));
         }
     }
 
     /// <summary>A thick strand with round ends.</summary>
-    private static void DrawLine(LineRenderer line, Camera? camera, in Letterbox view)
+    private void DrawLine(LineRenderer line, Camera? camera, in Letterbox view)
     {
         if (line.Color.A <= 0f) return;
         float thick = line.Width * Screen.PixelsPerUnit * view.Scale;
@@ -141,22 +177,13 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
         var a = ToWindow(line.From, camera, view);
         var b = ToWindow(line.To, camera, view);
         var color = Premultiplied.From(line.Color);
-        DrawLineEx(a, b, thick, color);
-        DrawCircleV(a, thick / 2, color);
-        DrawCircleV(b, thick / 2, color);
+        _commands.Add(DrawCommand.Line(a, b, thick, color, _cut));
+        _commands.Add(DrawCommand.Disc(a, thick / 2, color, _cut));
+        _commands.Add(DrawCommand.Disc(b, thick / 2, color, _cut));
     }
 
-    private void Put(Texture2D texture, in Quad quad, TexturePart part, bool flipX, Color tint)
-    {
-        var d = TextureDraw.For(quad, texture.Width, texture.Height, part, flipX);
-        PutTexture(texture, d.Source, d.Dest, d.Origin, d.Rotation, Premultiplied.From(tint));
-    }
-
-    /// <summary>Every texture the renderer draws goes through here, so a recorder sees them all.</summary>
-    private void PutTexture(Texture2D texture, Rectangle source, Rectangle dest, Vector2 origin, float rotation, Raylib_cs.Color tint)
-    {
-        DrawTexturePro(texture, source, dest, origin, rotation, tint);
-        Recorder?.Texture(texture, source, dest, origin, rotation, tint);
+    private void Record(Texture2D texture, in TextureDraw d, Raylib_cs.Color tint) =>
+        Recorder?.Texture(texture, d.Source, d.Dest, d.Origin, d.Rotation, tint);
     }
 
     /// <summary>
@@ -176,4 +203,6 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text)
 
     private static Vector2 ToWindow(Vector3 world, Camera? camera, in Letterbox view) =>
         view.ReferenceToWindow(Camera.WorldToScreen(camera, world));
+
+    public void Dispose() => _frames.Dispose();
 }
