@@ -184,7 +184,6 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text) : IDisposable
 
     private void Record(Texture2D texture, in TextureDraw d, Raylib_cs.Color tint) =>
         Recorder?.Texture(texture, d.Source, d.Dest, d.Origin, d.Rotation, tint);
-    }
 
     /// <summary>
     /// The graphic's window rectangle; false when it is too small to see or lies wholly outside its
