@@ -10,7 +10,7 @@ namespace Quibblo.Engine.Raylib;
 /// particles and lines, each cut by the scissor to the picture and to the clips over it. The walk
 /// lists the frame's draw commands and the frame cache draws them, redrawing only what changed.
 /// The same walk without drawing rasterises a scene's art up front; what a clip hides
-/// entirely is skipped.
+/// entirely is skipped, and so is a picture still being made in the background (it has no texture yet).
 /// </summary>
 internal sealed class WorldRenderer(ArtCache art, TextCache text) : IDisposable
 {
@@ -108,7 +108,7 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text) : IDisposable
         if (!TryQuad(g, camera, view, out var quad)) return;
         if (part.IsEmpty || sweep == 0 || (draw && g.Color.A <= 0f)) return;
         var texture = art.Picture(g.Sprite, quad.Width, quad.Height, sweep);
-        if (!draw) return;
+        if (!draw || texture.Id == 0) return;
         var d = TextureDraw.For(quad, texture.Width, texture.Height, part, flipX);
         var tint = Premultiplied.From(g.Color);
         Record(texture, d, tint);
@@ -138,7 +138,7 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text) : IDisposable
         if (draw && label.Color.A <= 0f) return;
         float scale = MathF.Max(quad.Width / label.Size.X, quad.Height / label.Size.Y);
         var texture = text.Get(label, scale);
-        if (!draw) return;
+        if (!draw || texture.Id == 0) return;
         var d = TextureDraw.For(quad, texture.Width, texture.Height, TexturePart.Whole, false);
         var tint = Premultiplied.From(label.Color);
         Record(texture, d, tint);
@@ -153,7 +153,7 @@ internal sealed class WorldRenderer(ArtCache art, TextCache text) : IDisposable
         float largest = MathF.Max(particles.StartSize, particles.EndSize) * pixelsPerUnit;
         if (largest < 0.5f) return;
         var texture = sprite == null ? art.SoftDot(largest) : art.Picture(sprite, largest, largest * aspect);
-        if (!draw) return;
+        if (!draw || texture.Id == 0) return;
         var source = new Rectangle(0, 0, texture.Width, texture.Height);
         for (int i = 0; i < particles.Count; i++)
         {
