@@ -28,8 +28,10 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>
     /// Opens the window (smaller than asked when the monitor is smaller) and the audio device; the
     /// drawing <paramref name="icon"/> of the art library, when given, becomes the window's icon.
+    /// The window shows a first frame in the colour around the picture as soon as it is open, before
+    /// anything else is made, and calls <paramref name="shown"/> then.
     /// </summary>
-    public RaylibWindow(IArtLibrary art, ILog log, int width = DefaultWidth, int height = DefaultHeight, string? icon = null)
+    public RaylibWindow(IArtLibrary art, ILog log, int width = DefaultWidth, int height = DefaultHeight, string? icon = null, Action? shown = null)
     {
         // Opening the window and the GL context takes a while: warm up the art reader meanwhile.
         var warmUp = Task.Run(ArtSource.WarmUp);
@@ -43,6 +45,11 @@ public sealed class RaylibWindow : IDisposable
         SetWindowMinSize(320, 180);
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(60);
+        // Until the first scene is drawn the window holds whatever the display left there.
+        BeginDrawing();
+        ClearBackground(Premultiplied.Bars);
+        EndDrawing();
+        shown?.Invoke();
         _art = new ArtCache(art, log);
         _text = new TextCache(log);
         _renderer = new WorldRenderer(_art, _text);
