@@ -33,6 +33,7 @@ public sealed class RaylibWindow : IDisposable
     /// </summary>
     public RaylibWindow(IArtLibrary art, ILog log, int width = DefaultWidth, int height = DefaultHeight, string? icon = null, Action? shown = null)
     {
+        NativeHeap.MapLargeBlocks();
         // Opening the window and the GL context takes a while: warm up the art reader meanwhile.
         var warmUp = Task.Run(ArtSource.WarmUp);
         warmUp.ContinueWith(t => log.Error($"the art reader could not warm up: {t.Exception?.InnerException?.Message}"),
