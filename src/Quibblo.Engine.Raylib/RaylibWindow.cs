@@ -46,7 +46,8 @@ public sealed class RaylibWindow : IDisposable
         SetWindowMinSize(320, 180);
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(60);
-        // Until the first scene is drawn the window holds whatever the display left there.
+        // A plain frame at once: the caches, the audio device and the first scene come after it, and
+        // until the first scene is drawn the window would hold whatever the display left there.
         BeginDrawing();
         ClearBackground(Premultiplied.Bars);
         EndDrawing();
