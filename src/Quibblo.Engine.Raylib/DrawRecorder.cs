@@ -29,7 +29,8 @@ public sealed class DrawRecorder
 
     public void Texture(Texture2D texture, Rectangle source, Rectangle dest, Vector2 origin, float rotation, RColor tint, bool blend = true)
     {
-        if (_open)
+        // A picture not uploaded yet (the first frames, while the background makes them) draws nothing.
+        if (_open && texture.Id != 0)
             _items.Add(DrawItem.Texture(texture.Id, texture.Width, texture.Height, Box(source), Box(dest), origin.X, origin.Y, rotation, Rgba(tint), blend));
     }
 

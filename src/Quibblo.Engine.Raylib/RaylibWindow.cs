@@ -28,9 +28,12 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>
     /// Opens the window (smaller than asked when the monitor is smaller) and the audio device; the
     /// drawing <paramref name="icon"/> of the art library, when given, becomes the window's icon.
+    /// The window shows a first frame in the colour around the picture as soon as it is open, before
+    /// anything else is made, and calls <paramref name="shown"/> then.
     /// </summary>
-    public RaylibWindow(IArtLibrary art, ILog log, int width = DefaultWidth, int height = DefaultHeight, string? icon = null)
+    public RaylibWindow(IArtLibrary art, ILog log, int width = DefaultWidth, int height = DefaultHeight, string? icon = null, Action? shown = null)
     {
+        NativeHeap.MapLargeBlocks();
         // Opening the window and the GL context takes a while: warm up the art reader meanwhile.
         var warmUp = Task.Run(ArtSource.WarmUp);
         warmUp.ContinueWith(t => log.Error($"the art reader could not warm up: {t.Exception?.InnerException?.Message}"),
@@ -43,6 +46,12 @@ public sealed class RaylibWindow : IDisposable
         SetWindowMinSize(320, 180);
         SetExitKey(KeyboardKey.Null);
         SetTargetFPS(60);
+        // A plain frame at once: the caches, the audio device and the first scene come after it, and
+        // until the first scene is drawn the window would hold whatever the display left there.
+        BeginDrawing();
+        ClearBackground(Premultiplied.Bars);
+        EndDrawing();
+        shown?.Invoke();
         _art = new ArtCache(art, log);
         _text = new TextCache(log);
         _renderer = new WorldRenderer(_art, _text);

@@ -35,12 +35,15 @@ public static class Program
             return 2;
         }
         var log = new ConsoleLog();
-        var setup = new GameSetup(options.Language ?? SystemLanguage.Current(), GameAddresses.FromBuild());
         if (options.Headless)
-            return HeadlessRunner.Run(new GameSession(options, Console.Out, log, playerInput: null, window: false, setup: setup),
+            return HeadlessRunner.Run(new GameSession(options, Console.Out, log, playerInput: null, window: false, setup: Setup(options)),
                 options.Timings ? new RunTimings(Console.Error, window: false) : null);
-        return WindowRunner.Run(options, log, setup);
+        // Choosing the language makes every language's words (about 10 ms): the window opens meanwhile.
+        return WindowRunner.Run(options, log, Task.Run(() => Setup(options)));
     }
+
+    private static GameSetup Setup(Options options) =>
+        new(options.Language ?? SystemLanguage.Current(), GameAddresses.FromBuild());
 
     /// <summary>"Quibblo" and the version the build stamped on the game, from Directory.Build.props.</summary>
     internal static string VersionLine() =>

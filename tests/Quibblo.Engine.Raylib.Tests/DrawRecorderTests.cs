@@ -38,4 +38,15 @@ public class DrawRecorderTests
         var expected = DrawItem.Texture(9, 64, 32, new PixelBox(0, 0, 64, 32), new PixelBox(100, 50, 128, 64), 64, 32, 15f, 0x12345678, blend: true);
         Assert.Equal([expected], recorder.Items);
     }
+
+    [Fact]
+    public void A_picture_not_uploaded_yet_is_left_out_since_it_draws_nothing()
+    {
+        var recorder = new DrawRecorder();
+        recorder.BeginFrame();
+        recorder.Texture(default, default, new Rectangle(0, 0, 1280, 720), Vector2.Zero, 0f, RColor.White);
+        Draw(recorder, 5);
+
+        Assert.Equal([5f], recorder.Items.Select(i => i.Dest.X));
+    }
 }

@@ -12,8 +12,10 @@ public static class SystemLanguage
 {
     private static readonly string[] LinuxVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
-    public static string Current() =>
-        Choose(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture, OperatingSystem.IsLinux());
+    /// <remarks>Linux never asks for the interface culture: the first call loads the system's globalisation library (about 10 ms before the window opens).</remarks>
+    public static string Current() => OperatingSystem.IsLinux()
+        ? Choose(Environment.GetEnvironmentVariable, CultureInfo.InvariantCulture, linux: true)
+        : Choose(Environment.GetEnvironmentVariable, CultureInfo.CurrentUICulture, linux: false);
 
     public static string Choose(Func<string, string?> environment, CultureInfo uiCulture, bool linux)
     {

@@ -11,10 +11,10 @@ namespace Quibblo.App.Running;
 /// </summary>
 internal static class FirstSceneRehearsal
 {
-    public static void Start(string? scene, GameSetup setup, ILog log) =>
-        Task.Run(() =>
+    public static void Start(string? scene, Task<GameSetup> setup, ILog log) =>
+        Task.Run(async () =>
         {
-            var session = new GameSession(new Options { Scene = scene }, TextWriter.Null, new MemoryLog(), playerInput: null, window: false, setup: setup);
+            var session = new GameSession(new Options { Scene = scene }, TextWriter.Null, new MemoryLog(), playerInput: null, window: false, setup: await setup);
             session.Step(GameSession.FixedStep);
         }).ContinueWith(t => log.Error($"the first scene could not be rehearsed: {t.Exception?.InnerException?.Message}"),
             CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);

@@ -19,19 +19,27 @@ public static class WindowRunner
     /// <summary>The drawing the window shows as its icon.</summary>
     private const string IconArt = "icon/quibblo";
 
-    public static int Run(Options options, ILog log, GameSetup setup)
+    /// <param name="setup">The language and addresses, still being made while the window opens.</param>
+    public static int Run(Options options, ILog log, Task<GameSetup> setup)
     {
-        if (XDisplay.Problem(setup.Words) is { } problem)
+        if (XDisplay.Problem(() => setup.Result.Words, out var display) is { } problem)
         {
             Console.Error.WriteLine($"quibblo: {problem}");
             return 1;
         }
         FirstSceneRehearsal.Start(options.Scene, setup, log);
-        using var window = new RaylibWindow(Art.Library, log, icon: IconArt);
-        if (window.Audio.IsSilent) log.Info(setup.Words.NoAudio);
+        // The timings count the window's first, plain frame too: they are made before it, and read the pictures once it is open.
+        RaylibWindow? opened = null;
+        var timings = options.Timings
+            ? new RunTimings(Console.Error, window: true, () => opened?.TextureCount ?? 0, () => opened?.TextureBytes ?? 0, () => opened?.PicturesRasterised ?? 0)
+            : null;
+        using var window = new RaylibWindow(Art.Library, log, icon: IconArt, shown: timings == null ? null : timings.FrameDrawn);
+        opened = window;
+        display?.Dispose();
+        if (window.Audio.IsSilent) log.Info(setup.Result.Words.NoAudio);
         // Render the sounds in the background, so the first play of a music loop does not stall a frame.
         if (!window.Audio.IsSilent) Task.Run(() => { foreach (var clip in Sounds.All) _ = clip.Samples; });
-        var session = new GameSession(options, Console.Out, log, window.Input, window: true, window.Capture, setup);
+        var session = new GameSession(options, Console.Out, log, window.Input, window: true, window.Capture, setup.Result);
         session.World.TextMeasure = window.TextMeasure;
         var shots = options.ScreenshotDir is { } dir ? new SceneScreenshots(dir, window.Capture, log) : null;
         session.SceneOpened += name =>
@@ -39,7 +47,6 @@ public static class WindowRunner
             window.Prepare(session.World);
             shots?.SceneOpened(name, session.World.Time);
         };
-        var timings = options.Timings ? new RunTimings(Console.Error, window: true, () => window.TextureCount, () => window.TextureBytes, () => window.PicturesRasterised) : null;
         timings?.Attach(session);
 
         var recorder = options.DrawList != null ? new DrawRecorder() : null;
